@@ -1,0 +1,77 @@
+using Chorecraft.Engine.Time;
+
+namespace Chorecraft.Engine.Audio;
+
+/// <summary>
+/// Tracks the voices of all sources against real time (sound does not slow with the time scale) and
+/// forwards them to the backend. Keeps a list of the effects started, for the scenario runner.
+/// </summary>
+public sealed class AudioSystem
+{
+    private readonly IAudioBackend _backend;
+    private readonly Clock _clock;
+    private readonly List<StartedSound> _started = [];
+    private int _nextVoice = 1;
+    private bool _paused;
+
+    internal AudioSystem(IAudioBackend backend, Clock clock)
+    {
+        _backend = backend;
+        _clock = clock;
+    }
+
+    /// <summary>The global pause: while on, no voice advances and new sounds wait silently.</summary>
+    public bool Paused
+    {
+        get => _paused;
+        set
+        {
+            if (_paused == value)
+            {
+                return;
+            }
+            _paused = value;
+            _backend.SetPaused(value);
+        }
+    }
+
+    /// <summary>Real seconds during which audio was not paused; voices are timed against it.</summary>
+    internal double PlayTime { get; private set; }
+
+    /// <summary>Sounds started since the last call, with their volume; clears the list.</summary>
+    public List<StartedSound> TakeStarted()
+    {
+        var copy = new List<StartedSound>(_started);
+        _started.Clear();
+        return copy;
+    }
+
+    internal int Play(AudioClip clip, float volume, bool loop)
+    {
+        var voice = _nextVoice++;
+        _backend.Play(voice, clip, volume, loop);
+        if (_started.Count < 1000)
+        {
+            _started.Add(new StartedSound(clip.Name, volume, loop));
+        }
+        return voice;
+    }
+
+    internal void Stop(int voice) => _backend.Stop(voice);
+
+    internal void SetVolume(int voice, float volume) => _backend.SetVolume(voice, volume);
+
+    internal void EndFrame()
+    {
+        if (!_paused)
+        {
+            PlayTime += _clock.UnscaledDeltaTime;
+        }
+    }
+}
+
+/// <summary>One sound that was started: clip name, volume, loop flag.</summary>
+public readonly record struct StartedSound(string Clip, float Volume, bool Loop)
+{
+    public override string ToString() => $"{Clip}@{Volume:0.###}{(Loop ? " loop" : "")}";
+}

@@ -1,0 +1,52 @@
+using Chorecraft.Engine.Audio;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Input;
+using Chorecraft.Engine.Preferences;
+
+namespace Chorecraft.Engine.Hosting;
+
+/// <summary>
+/// A headless world on a fixed frame time (1/60 s by default), with scripted input, recording
+/// audio and in-memory preferences; tests, benchmarks and headless scenario runs drive it.
+/// </summary>
+public sealed class FixtureWorld
+{
+    public FixtureWorld(int fps = 60, int seed = 1, IReadOnlyDictionary<string, int>? preferences = null)
+    {
+        if (fps <= 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(fps), fps, "frames per second must be positive");
+        }
+        FrameTime = 1f / fps;
+        Preferences = new MemoryPreferenceStore(preferences);
+        World = new World(new WorldServices(Input, Audio, Preferences, seed));
+        World.Log.OnLine(Log.Add);
+    }
+
+    public World World { get; }
+
+    public ScriptedInput Input { get; } = new();
+
+    public RecordingAudioBackend Audio { get; } = new();
+
+    public MemoryPreferenceStore Preferences { get; }
+
+    /// <summary>Every log line written so far.</summary>
+    public List<string> Log { get; } = [];
+
+    public float FrameTime { get; }
+
+    public void StepFrames(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            World.Step(FrameTime);
+        }
+    }
+
+    /// <summary>Runs frames for <paramref name="seconds"/> of real (unscaled) time.</summary>
+    public void StepSeconds(float seconds) => StepFrames((int)Math.Round(seconds / FrameTime));
+
+    /// <summary>Creates an object in the world (set-up helper).</summary>
+    public GameObject Create(string name, GameObject? parent = null) => World.CreateObject(name, parent);
+}

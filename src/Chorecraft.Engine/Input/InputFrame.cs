@@ -1,0 +1,30 @@
+using System.Numerics;
+
+namespace Chorecraft.Engine.Input;
+
+/// <summary>The raw state an input source reports for one frame: keys held, pointer, window size.</summary>
+public sealed class InputFrame
+{
+    internal static readonly int KeyCount = Enum.GetValues<Key>().Length;
+
+    public bool[] KeysHeld { get; } = new bool[KeyCount];
+
+    /// <summary>Pointer position in window pixels, origin top left.</summary>
+    public Vector2 Pointer { get; set; }
+
+    public bool PointerHeld { get; set; }
+
+    public Vector2 WindowSize { get; set; } = new(1280, 720);
+
+    public void SetKey(Key key, bool held) => KeysHeld[(int)key] = held;
+
+    public bool IsHeld(Key key) => KeysHeld[(int)key];
+
+    internal void CopyTo(InputFrame other)
+    {
+        Array.Copy(KeysHeld, other.KeysHeld, KeyCount);
+        other.Pointer = Pointer;
+        other.PointerHeld = PointerHeld;
+        other.WindowSize = WindowSize;
+    }
+}

@@ -1,0 +1,111 @@
+using System.Numerics;
+
+namespace Chorecraft.Engine.Input;
+
+/// <summary>
+/// Input as the game reads it: keys held, pressed this frame and released this frame; named axes
+/// ("Horizontal", "Vertical", "Mouse X") and buttons ("Jump", "Fire1"); the pointer; the back key.
+/// An axis can be held at a value from outside (scenario runner), which wins over the keys.
+/// </summary>
+public sealed class InputSystem
+{
+    private readonly IInputSource _source;
+    private readonly InputFrame _current = new();
+    private readonly InputFrame _previous = new();
+    private readonly Dictionary<string, float> _axisOverrides = new(StringComparer.Ordinal);
+    private Vector2 _pointerDelta;
+
+    internal InputSystem(IInputSource source) => _source = source;
+
+    public Vector2 PointerPosition => _current.Pointer;
+
+    public Vector2 PointerDelta => _pointerDelta;
+
+    public bool PointerHeld => _current.PointerHeld;
+
+    public bool PointerDown => _current.PointerHeld && !_previous.PointerHeld;
+
+    public bool PointerUp => !_current.PointerHeld && _previous.PointerHeld;
+
+    public Vector2 WindowSize => _current.WindowSize;
+
+    /// <summary>The platform's back key (Escape on desktop) went down this frame.</summary>
+    public bool BackPressed => GetKeyDown(Key.Escape);
+
+    public bool GetKey(Key key) => _current.IsHeld(key);
+
+    public bool GetKeyDown(Key key) => _current.IsHeld(key) && !_previous.IsHeld(key);
+
+    public bool GetKeyUp(Key key) => !_current.IsHeld(key) && _previous.IsHeld(key);
+
+    public bool AnyKeyDown
+    {
+        get
+        {
+            for (var i = 1; i < InputFrame.KeyCount; i++)
+            {
+                if (_current.KeysHeld[i] && !_previous.KeysHeld[i])
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
+
+    /// <summary>A named axis in [-1, 1]; unknown names read 0.</summary>
+    public float GetAxis(string name)
+    {
+        if (_axisOverrides.TryGetValue(name, out var value))
+        {
+            return value;
+        }
+        return name switch
+        {
+            "Horizontal" => KeyAxis(Key.D, Key.Right) - KeyAxis(Key.A, Key.Left),
+            "Vertical" => KeyAxis(Key.W, Key.Up) - KeyAxis(Key.S, Key.Down),
+            "Mouse X" => _pointerDelta.X * 0.1f,
+            "Mouse Y" => -_pointerDelta.Y * 0.1f,
+            _ => 0f,
+        };
+    }
+
+    /// <summary>A named button: "Jump" (Space), "Fire1" (pointer or left control), "Fire3" (left shift).</summary>
+    public bool GetButton(string name) => name switch
+    {
+        "Jump" => GetKey(Key.Space),
+        "Fire1" => _current.PointerHeld || GetKey(Key.LeftControl),
+        "Fire3" => GetKey(Key.LeftShift),
+        _ => false,
+    };
+
+    public bool GetButtonDown(string name) => name switch
+    {
+        "Jump" => GetKeyDown(Key.Space),
+        "Fire1" => PointerDown || GetKeyDown(Key.LeftControl),
+        "Fire3" => GetKeyDown(Key.LeftShift),
+        _ => false,
+    };
+
+    /// <summary>Holds an axis at a value until cleared with null.</summary>
+    public void SetAxisOverride(string name, float? value)
+    {
+        if (value is { } v)
+        {
+            _axisOverrides[name] = Math.Clamp(v, -1f, 1f);
+        }
+        else
+        {
+            _axisOverrides.Remove(name);
+        }
+    }
+
+    internal void BeginFrame()
+    {
+        _current.CopyTo(_previous);
+        _source.Poll(_current);
+        _pointerDelta = _current.Pointer - _previous.Pointer;
+    }
+
+    private float KeyAxis(Key a, Key b) => GetKey(a) || GetKey(b) ? 1f : 0f;
+}

@@ -1,0 +1,25 @@
+using System.Numerics;
+
+namespace Chorecraft.Engine.Input;
+
+/// <summary>An input source driven by code: tests and the scenario runner hold keys and move the pointer.</summary>
+public sealed class ScriptedInput : IInputSource
+{
+    private readonly InputFrame _state = new();
+
+    public Vector2 WindowSize
+    {
+        get => _state.WindowSize;
+        set => _state.WindowSize = value;
+    }
+
+    public void Hold(Key key) => _state.SetKey(key, true);
+
+    public void Release(Key key) => _state.SetKey(key, false);
+
+    public void MovePointer(Vector2 windowPixels) => _state.Pointer = windowPixels;
+
+    public void SetPointerHeld(bool held) => _state.PointerHeld = held;
+
+    public void Poll(InputFrame frame) => _state.CopyTo(frame);
+}

@@ -1,0 +1,24 @@
+using System.Numerics;
+using Chorecraft.Engine.Core;
+
+namespace Chorecraft.Engine.Physics;
+
+/// <summary>A contact between two solid colliders, as the receiving component sees it.</summary>
+public sealed class Collision
+{
+    public Collision(Collider collider, Vector3 point, Vector3 relativeVelocity)
+    {
+        Collider = collider;
+        Point = point;
+        RelativeVelocity = relativeVelocity;
+    }
+
+    /// <summary>The other collider.</summary>
+    public Collider Collider { get; }
+
+    public GameObject GameObject => Collider.GameObject;
+
+    public Vector3 Point { get; }
+
+    public Vector3 RelativeVelocity { get; }
+}

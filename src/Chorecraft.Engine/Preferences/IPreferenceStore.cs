@@ -1,0 +1,22 @@
+namespace Chorecraft.Engine.Preferences;
+
+/// <summary>
+/// Saved preferences: 32-bit integers under string keys. A set is visible to every later read at
+/// once; <see cref="Save"/> makes all values durable. The world saves a dirty store at the end of
+/// every frame and on shutdown, so nothing set in a frame is lost to a crash after it.
+/// </summary>
+public interface IPreferenceStore
+{
+    bool HasKey(string key);
+
+    /// <summary>The stored value, or <paramref name="defaultValue"/> when the key is absent.</summary>
+    int GetInt(string key, int defaultValue = 0);
+
+    void SetInt(string key, int value);
+
+    /// <summary>Writes every value to durable storage. Never throws; a failure is logged.</summary>
+    void Save();
+
+    /// <summary>True when a value changed since the last save.</summary>
+    bool IsDirty { get; }
+}

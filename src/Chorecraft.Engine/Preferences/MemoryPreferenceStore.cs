@@ -1,0 +1,43 @@
+namespace Chorecraft.Engine.Preferences;
+
+/// <summary>A store that lives in memory only: tests and headless runs.</summary>
+public sealed class MemoryPreferenceStore : IPreferenceStore
+{
+    private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
+
+    public MemoryPreferenceStore(IReadOnlyDictionary<string, int>? initial = null)
+    {
+        if (initial is not null)
+        {
+            foreach (var (key, value) in initial)
+            {
+                _values[key] = value;
+            }
+        }
+    }
+
+    /// <summary>How often <see cref="Save"/> ran.</summary>
+    public int SaveCount { get; private set; }
+
+    /// <summary>The values as of the last save: what a crash right now would leave on disk.</summary>
+    public IReadOnlyDictionary<string, int> Saved { get; private set; } = new Dictionary<string, int>();
+
+    public bool IsDirty { get; private set; }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) ? v : defaultValue;
+
+    public void SetInt(string key, int value)
+    {
+        _values[key] = value;
+        IsDirty = true;
+    }
+
+    public void Save()
+    {
+        SaveCount++;
+        Saved = new Dictionary<string, int>(_values, StringComparer.Ordinal);
+        IsDirty = false;
+    }
+}

@@ -1,0 +1,21 @@
+using Chorecraft.Engine.Core;
+
+namespace Chorecraft.Engine.Rendering;
+
+public enum LightKind
+{
+    Directional,
+    Point,
+}
+
+/// <summary>A light; the renderer uses the first directional one as the sun, plus ambient and fog.</summary>
+public sealed class Light : Component
+{
+    public LightKind Kind { get; set; } = LightKind.Directional;
+
+    public Color Color { get; set; } = Color.White;
+
+    public float Intensity { get; set; } = 1f;
+
+    public float Range { get; set; } = 10f;
+}

@@ -1,0 +1,102 @@
+using Chorecraft.Engine.Rendering;
+
+namespace Chorecraft.Engine.UI;
+
+/// <summary>
+/// A pressable button. Press and release events go out as the pointer goes down and up on it; a
+/// click when it goes up on the same button. A non-interactable button shows greyed and sends nothing.
+/// </summary>
+public sealed class Button : Widget
+{
+    private readonly List<Action> _pressed = [];
+    private readonly List<Action> _released = [];
+    private readonly List<Action> _clicked = [];
+
+    public string Label { get; set; } = "";
+
+    /// <summary>Key shown on the button on desktop ("W", "1", "Enter"); empty for none.</summary>
+    public string KeyHint { get; set; } = "";
+
+    public bool Interactable { get; set; } = true;
+
+    public Color Color { get; set; } = Color.FromHex(0xF2C14E);
+
+    public Color LabelColor { get; set; } = Color.FromHex(0x2B2118);
+
+    /// <summary>Name of an image to show on the button instead of (or with) the label.</summary>
+    public string? Icon { get; set; }
+
+    /// <summary>True between a press and its release.</summary>
+    public bool IsHeld { get; private set; }
+
+    public void OnPress(Action handler) => _pressed.Add(handler);
+
+    public void OnRelease(Action handler) => _released.Add(handler);
+
+    public void OnClick(Action handler) => _clicked.Add(handler);
+
+    public void RemoveAllListeners()
+    {
+        _pressed.Clear();
+        _released.Clear();
+        _clicked.Clear();
+    }
+
+    /// <summary>Sends the press event; false (and nothing sent) when hidden or not interactable.</summary>
+    public bool Press()
+    {
+        if (!Visible || !Interactable)
+        {
+            return false;
+        }
+        IsHeld = true;
+        Send(_pressed, "press");
+        return true;
+    }
+
+    /// <summary>Sends the release event of a press (also when it became non-interactable meanwhile).</summary>
+    public bool Release()
+    {
+        if (!IsHeld && (!Visible || !Interactable))
+        {
+            return false;
+        }
+        IsHeld = false;
+        Send(_released, "release");
+        return true;
+    }
+
+    /// <summary>Press, release and click, as a tap does.</summary>
+    public bool Click()
+    {
+        if (!Press())
+        {
+            return false;
+        }
+        Release();
+        if (Visible && Interactable)
+        {
+            Send(_clicked, "click");
+        }
+        return true;
+    }
+
+    protected internal override void OnDisable() => IsHeld = false;
+
+    protected internal override void OnCopied() => IsHeld = false;
+
+    private void Send(List<Action> handlers, string what)
+    {
+        for (var i = 0; i < handlers.Count; i++)
+        {
+            try
+            {
+                handlers[i]();
+            }
+            catch (Exception ex)
+            {
+                World.Log.Fault(nameof(Button), $"{what} '{Name}'", ex);
+            }
+        }
+    }
+}
