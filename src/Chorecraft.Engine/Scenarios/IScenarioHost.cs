@@ -1,0 +1,26 @@
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Input;
+
+namespace Chorecraft.Engine.Scenarios;
+
+/// <summary>The settings a scenario fixes before its world starts.</summary>
+public sealed record ScenarioSettings(IReadOnlyDictionary<string, int> Preferences, int Seed, int Fps, string StartScene);
+
+/// <summary>
+/// What runs a scenario's frames: headless (fixed clock, no window, silent) or in the window
+/// (the same fixed clock, drawn on screen, so that screenshots can be taken).
+/// </summary>
+public interface IScenarioHost
+{
+    /// <summary>Creates the world the scenario plays in, with a fresh preference store holding the presets.</summary>
+    World CreateWorld(ScenarioSettings settings);
+
+    /// <summary>The input source the world of <see cref="CreateWorld"/> reads.</summary>
+    ScriptedInput Input { get; }
+
+    /// <summary>Runs one frame of 1/fps seconds (and draws it, in a window).</summary>
+    void StepFrame();
+
+    /// <summary>Saves the window's picture; false when there is no window.</summary>
+    bool Screenshot(string path);
+}

@@ -1,0 +1,15 @@
+using Chorecraft.Engine.Core;
+
+namespace Chorecraft.Game;
+
+/// <summary>Registers the game's scenes with a world; every host (desktop, headless, tests) calls it first.</summary>
+public static class GameSetup
+{
+    /// <summary>The scene the program opens in.</summary>
+    public const string FirstScene = "MainMenu";
+
+    public static void Install(World world)
+    {
+        _ = world;
+    }
+}
