@@ -1,4 +1,5 @@
 using Chorecraft.Engine.Core;
+using Chorecraft.Game.scenes;
 
 namespace Chorecraft.Game;
 
@@ -10,6 +11,7 @@ public static class GameSetup
 
     public static void Install(World world)
     {
-        _ = world;
+        world.Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
+        world.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);
     }
 }

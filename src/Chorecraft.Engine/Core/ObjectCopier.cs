@@ -89,7 +89,7 @@ internal static class ObjectCopier
                             field.SetValue(copy, mapped);
                         }
                         break;
-                    case Array array when !field.FieldType.GetElementType()!.IsValueType || array.Length > 0:
+                    case Array { Length: > 0 } array:
                         field.SetValue(copy, CopyArray(array, map));
                         break;
                     case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):

@@ -23,6 +23,7 @@ public sealed partial class World
     private readonly Dictionary<Type, object> _shared = [];
     private long _nextOrder;
     private bool _destroyPending;
+    private bool _preferenceLogAttached;
 
     public World(WorldServices services)
     {
@@ -121,6 +122,7 @@ public sealed partial class World
     /// </summary>
     public void Step(float unscaledDeltaTime)
     {
+        AttachPreferenceLog();
         Clock.BeginFrame(unscaledDeltaTime);
         Input.BeginFrame();
         Scenes.BeginFrame();
@@ -141,7 +143,11 @@ public sealed partial class World
     }
 
     /// <summary>Ends the program run: saves the preferences whatever state the frame is in.</summary>
-    public void Shutdown() => Preferences.Save();
+    public void Shutdown()
+    {
+        AttachPreferenceLog();
+        Preferences.Save();
+    }
 
     internal Routine StartRoutine(Component owner, IEnumerator<Wait> steps) => _routines.Start(this, owner, steps);
 
@@ -180,6 +186,7 @@ public sealed partial class World
         }
         c.IsEnabledNow = true;
         Invoke(c, static x => x.OnEnable(), nameof(Component.OnEnable));
+        Ui.Enabled(c);
         if (!c.Started)
         {
             _loop.QueueStart(c);
@@ -194,6 +201,7 @@ public sealed partial class World
         }
         c.IsEnabledNow = false;
         Invoke(c, static x => x.OnDisable(), nameof(Component.OnDisable));
+        Ui.Disabled(c);
     }
 
     /// <summary>The object went inactive: disable call, and its timed routines end.</summary>
@@ -216,6 +224,17 @@ public sealed partial class World
     }
 
     private void RunPendingStarts() => _loop.RunStarts(this);
+
+    // At the first frame rather than in the constructor: by then the host listens to the log,
+    // so a line the store wrote while opening its file (a damaged file set aside) is seen.
+    private void AttachPreferenceLog()
+    {
+        if (!_preferenceLogAttached)
+        {
+            _preferenceLogAttached = true;
+            Preferences.UseLog(Log.Write);
+        }
+    }
 
     private void EndFrame()
     {

@@ -14,6 +14,7 @@ public sealed class InputSystem
     private readonly InputFrame _previous = new();
     private readonly Dictionary<string, float> _axisOverrides = new(StringComparer.Ordinal);
     private Vector2 _pointerDelta;
+    private bool _polledBefore;
 
     internal InputSystem(IInputSource source) => _source = source;
 
@@ -104,7 +105,9 @@ public sealed class InputSystem
     {
         _current.CopyTo(_previous);
         _source.Poll(_current);
-        _pointerDelta = _current.Pointer - _previous.Pointer;
+        // The first poll has no earlier pointer: where it starts is not a movement.
+        _pointerDelta = _polledBefore ? _current.Pointer - _previous.Pointer : Vector2.Zero;
+        _polledBefore = true;
     }
 
     private float KeyAxis(Key a, Key b) => GetKey(a) || GetKey(b) ? 1f : 0f;

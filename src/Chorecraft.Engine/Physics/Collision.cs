@@ -18,7 +18,9 @@ public sealed class Collision
 
     public GameObject GameObject => Collider.GameObject;
 
+    /// <summary>Middle of the contact points, in world space.</summary>
     public Vector3 Point { get; }
 
+    /// <summary>This side's velocity at the contact point minus the other side's, during the step in which they met.</summary>
     public Vector3 RelativeVelocity { get; }
 }

@@ -1,10 +1,16 @@
+using System.Numerics;
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Physics.Geometry;
+using Chorecraft.Engine.Physics.Simulation;
 using Chorecraft.Engine.Time;
 
 namespace Chorecraft.Engine.Physics;
 
 /// <summary>
-/// Rigid-body physics of one world, stepped single-threaded at a fixed 0.02 s of game time.
+/// Rigid-body physics of one world, stepped single-threaded at a fixed 0.02 s of game time, so the same
+/// inputs give the same run bit for bit. Each step: colliders join the bodies they belong to, bodies
+/// take the scene's poses, the simulation advances, dynamic bodies write their poses back, then the
+/// trigger calls (exits, then entries and stays) and the collision calls go out.
 /// </summary>
 public sealed partial class PhysicsWorld
 {
@@ -12,9 +18,33 @@ public sealed partial class PhysicsWorld
     public const int MaxStepsPerFrame = 4;
 
     private readonly World _world;
+    private readonly TriggerTracker _triggers = new();
+    private readonly ContactTracker _contacts = new();
+    private JitterHost? _host;
     private double _accumulator;
+    private Vector3 _gravity = new(0f, -9.81f, 0f);
 
-    internal PhysicsWorld(World world) => _world = world;
+    internal PhysicsWorld(World world)
+    {
+        _world = world;
+        Motor = new CharacterMotor(_colliders);
+    }
+
+    /// <summary>Acceleration of every body that uses gravity, in units per second squared.</summary>
+    public Vector3 Gravity
+    {
+        get => _gravity;
+        set
+        {
+            _gravity = ShapeLimits.Finite(value, nameof(value));
+            if (_host is not null)
+            {
+                _host.World.Gravity = value;
+            }
+        }
+    }
+
+    internal CharacterMotor Motor { get; }
 
     /// <summary>How many fixed steps this frame's scaled time calls for.</summary>
     internal int StepsFor(float scaledDeltaTime)
@@ -34,7 +64,36 @@ public sealed partial class PhysicsWorld
     /// <summary>One physics step: bodies move, then trigger and collision calls go out.</summary>
     internal void Simulate(float dt)
     {
-        _ = _world;
-        _ = dt;
+        if (_host is null)
+        {
+            return;
+        }
+        SyncColliders();
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            _bodies[i].PushPose(dt);
+        }
+        _host.World.Step(dt, false);
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            _bodies[i].PullPose();
+        }
+        _contacts.Collect(_host.World);
+        _triggers.Collect(_colliders, _movers);
+        _triggers.Dispatch();
+        _contacts.Dispatch();
+    }
+
+    private JitterHost Host
+    {
+        get
+        {
+            if (_host is null)
+            {
+                _host = new JitterHost();
+                _host.World.Gravity = _gravity;
+            }
+            return _host;
+        }
     }
 }

@@ -19,4 +19,12 @@ public interface IPreferenceStore
 
     /// <summary>True when a value changed since the last save.</summary>
     bool IsDirty { get; }
+
+    /// <summary>
+    /// Where the store writes its own log lines (a damaged file, a failed save). The world hands
+    /// over its log at its first frame; lines from before that wait for it.
+    /// </summary>
+    void UseLog(Action<string> log)
+    {
+    }
 }

@@ -1,5 +1,3 @@
-using Chorecraft.Engine.Core;
-
 namespace Chorecraft.Engine.Rendering;
 
 public enum LightKind
@@ -9,7 +7,7 @@ public enum LightKind
 }
 
 /// <summary>A light; the renderer uses the first directional one as the sun, plus ambient and fog.</summary>
-public sealed class Light : Component
+public sealed class Light : RenderComponent
 {
     public LightKind Kind { get; set; } = LightKind.Directional;
 

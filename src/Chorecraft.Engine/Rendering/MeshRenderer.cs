@@ -1,9 +1,7 @@
-using Chorecraft.Engine.Core;
-
 namespace Chorecraft.Engine.Rendering;
 
 /// <summary>Draws a mesh with a material at its object's transform, while enabled on an active object.</summary>
-public sealed class MeshRenderer : Component
+public sealed class MeshRenderer : RenderComponent
 {
     public Mesh? Mesh { get; set; }
 

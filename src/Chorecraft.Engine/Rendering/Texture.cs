@@ -30,7 +30,26 @@ public sealed class Texture
     /// <summary>True for a render texture that a camera draws into; its pixels stay on the GPU.</summary>
     public bool IsRenderTarget { get; init; }
 
+    /// <summary>Bits of the depth buffer of a render texture (16 or 24).</summary>
+    public int DepthBits { get; init; } = 24;
+
+    /// <summary>Sampled with smooth filtering; false shows texels as hard squares.</summary>
+    public bool Smooth { get; set; } = true;
+
+    /// <summary>Repeats beyond 0…1 texture coordinates; false clamps to the edge.</summary>
+    public bool Repeat { get; set; } = true;
+
     public int Version { get; private set; }
 
+    /// <summary>True once released: the renderer frees its copy and no camera or material should use it.</summary>
+    public bool IsReleased { get; private set; }
+
+    /// <summary>A camera target of <paramref name="width"/> × <paramref name="height"/>.</summary>
+    public static Texture RenderTarget(string name, int width, int height, int depthBits = 24) =>
+        new(name, width, height) { IsRenderTarget = true, DepthBits = depthBits, Repeat = false };
+
     public void MarkChanged() => Version++;
+
+    /// <summary>Destroys the texture at once (a render target's GPU memory is freed on the next frame drawn).</summary>
+    public void Release() => IsReleased = true;
 }

@@ -8,6 +8,7 @@ public sealed class Routine
     private readonly IEnumerator<Wait> _steps;
     private double _resumeAt;
     private long _resumeFrame;
+    private bool _advancing;
 
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {
@@ -27,13 +28,19 @@ public sealed class Routine
             return;
         }
         IsFinished = true;
-        _steps.Dispose();
+        // Stopped from inside its own step (it deactivated its object): disposing now would run its
+        // finally blocks in the middle of that step, so Advance disposes it once the step is done.
+        if (!_advancing)
+        {
+            _steps.Dispose();
+        }
     }
 
-    /// <summary>Runs the routine to its next wait. Returns false when it ended.</summary>
+    /// <summary>Runs the routine to its next wait; it ends when it ran out of steps or was stopped during this one.</summary>
     internal void Advance(World world)
     {
         bool more;
+        _advancing = true;
         try
         {
             more = _steps.MoveNext();
@@ -43,9 +50,14 @@ public sealed class Routine
             world.Log.Fault(Owner.GetType().Name, "routine", ex);
             more = false;
         }
-        if (!more)
+        finally
         {
-            Stop();
+            _advancing = false;
+        }
+        if (!more || IsFinished)
+        {
+            IsFinished = true;
+            _steps.Dispose();
             return;
         }
         var wait = _steps.Current;

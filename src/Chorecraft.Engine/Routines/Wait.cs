@@ -17,5 +17,6 @@ public readonly struct Wait
 
     public static Wait NextFrame => new(0f, true);
 
-    public static Wait ForSeconds(float seconds) => new(Math.Max(0f, seconds), false);
+    /// <summary>A wait of game seconds; a negative or not-a-number length counts as 0.</summary>
+    public static Wait ForSeconds(float seconds) => new(seconds > 0f ? seconds : 0f, false);
 }

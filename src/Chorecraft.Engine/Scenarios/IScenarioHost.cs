@@ -12,7 +12,11 @@ public sealed record ScenarioSettings(IReadOnlyDictionary<string, int> Preferenc
 /// </summary>
 public interface IScenarioHost
 {
-    /// <summary>Creates the world the scenario plays in, with a fresh preference store holding the presets.</summary>
+    /// <summary>
+    /// Creates the world the scenario plays in, with a fresh preference store holding the presets, and
+    /// installs the program (registers its scenes). It loads no scene: the runner listens to the world's
+    /// log first, then loads <see cref="ScenarioSettings.StartScene"/>, so that lines of the build are shown.
+    /// </summary>
     World CreateWorld(ScenarioSettings settings);
 
     /// <summary>The input source the world of <see cref="CreateWorld"/> reads.</summary>

@@ -1,3 +1,4 @@
+using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Rendering;
 
 namespace Chorecraft.Engine.UI;
@@ -5,6 +6,8 @@ namespace Chorecraft.Engine.UI;
 /// <summary>
 /// A pressable button. Press and release events go out as the pointer goes down and up on it; a
 /// click when it goes up on the same button. A non-interactable button shows greyed and sends nothing.
+/// On desktop, keys reach flagged buttons (<see cref="IsAction"/>, <see cref="IsDialogDefault"/>,
+/// <see cref="HoldKey"/>) whose centre the pointer could reach, i.e. no blocking panel covers it.
 /// </summary>
 public sealed class Button : Widget
 {
@@ -14,8 +17,23 @@ public sealed class Button : Widget
 
     public string Label { get; set; } = "";
 
-    /// <summary>Key shown on the button on desktop ("W", "1", "Enter"); empty for none.</summary>
+    /// <summary>
+    /// Key shown on the button on desktop ("W", "1", "Enter"); empty for none. The interface keeps
+    /// it up to date for flagged buttons; the game sets it only on buttons without a flag.
+    /// </summary>
     public string KeyHint { get; set; } = "";
+
+    /// <summary>An action button: keys 1–9 click the shown, interactable ones in reading order.</summary>
+    public bool IsAction { get; set; }
+
+    /// <summary>A dialog's main button: Enter clicks the topmost such button that shows.</summary>
+    public bool IsDialogDefault { get; set; }
+
+    /// <summary>Holding this key holds the button: key down presses it, key up releases it (walk buttons).</summary>
+    public Key? HoldKey { get; set; }
+
+    /// <summary>A second key that holds the button, e.g. the arrow key beside <see cref="HoldKey"/>.</summary>
+    public Key? AltHoldKey { get; set; }
 
     public bool Interactable { get; set; } = true;
 
@@ -28,6 +46,9 @@ public sealed class Button : Widget
 
     /// <summary>True between a press and its release.</summary>
     public bool IsHeld { get; private set; }
+
+    /// <summary>The current press came from a hold key, so that key's release ends it.</summary>
+    internal bool HeldByKey { get; set; }
 
     public void OnPress(Action handler) => _pressed.Add(handler);
 
@@ -62,6 +83,7 @@ public sealed class Button : Widget
             return false;
         }
         IsHeld = false;
+        HeldByKey = false;
         Send(_released, "release");
         return true;
     }
@@ -74,16 +96,28 @@ public sealed class Button : Widget
             return false;
         }
         Release();
+        SendClick();
+        return true;
+    }
+
+    /// <summary>The click that follows a release over the same button.</summary>
+    internal void SendClick()
+    {
         if (Visible && Interactable)
         {
             Send(_clicked, "click");
         }
-        return true;
     }
 
-    protected internal override void OnDisable() => IsHeld = false;
+    protected internal override void OnDisable() => ForgetPress();
 
-    protected internal override void OnCopied() => IsHeld = false;
+    protected internal override void OnCopied() => ForgetPress();
+
+    private void ForgetPress()
+    {
+        IsHeld = false;
+        HeldByKey = false;
+    }
 
     private void Send(List<Action> handlers, string what)
     {

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Chorecraft.Engine.UI;
 
-/// <summary>An on-screen stick: dragging inside it reports axes in [-1, 1] (up is positive).</summary>
+/// <summary>An on-screen stick: dragging inside it reports axes in [-1, 1] (up is positive); letting go centres it.</summary>
 public sealed class Joystick : Widget
 {
     public float Horizontal { get; internal set; }
@@ -26,4 +26,6 @@ public sealed class Joystick : Widget
         Horizontal = 0f;
         Vertical = 0f;
     }
+
+    protected internal override void OnDisable() => ReleaseStick();
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chorecraft.Engine.Rendering;
 
 namespace Chorecraft.Engine.UI;
@@ -13,6 +14,9 @@ public sealed class Slider : Widget
     public float Max { get; set; } = 1f;
 
     public bool Interactable { get; set; } = true;
+
+    /// <summary>Draws the round handle; a progress bar turns it off.</summary>
+    public bool ShowHandle { get; set; } = true;
 
     public Color FillColor { get; set; } = Color.FromHex(0x6CC04A);
 
@@ -30,15 +34,33 @@ public sealed class Slider : Widget
                 return;
             }
             _value = v;
-            foreach (var handler in _changed)
+            for (var i = 0; i < _changed.Count; i++)
             {
-                handler(v);
+                try
+                {
+                    _changed[i](v);
+                }
+                catch (Exception ex)
+                {
+                    World.Log.Fault(nameof(Slider), $"value change '{Name}'", ex);
+                }
             }
         }
     }
+
+    /// <summary>Where the value sits between <see cref="Min"/> and <see cref="Max"/>, 0–1.</summary>
+    public float NormalizedValue => Max > Min ? (_value - Min) / (Max - Min) : 0f;
 
     /// <summary>Sets the value without telling the listeners (set-up).</summary>
     public void SetValueWithoutNotify(float value) => _value = Math.Clamp(value, Min, Max);
 
     public void OnValueChanged(Action<float> handler) => _changed.Add(handler);
+
+    /// <summary>The value under a canvas point: the track spans the widget's width.</summary>
+    internal void SetFromCanvasPoint(Vector2 canvasPoint)
+    {
+        var rect = CanvasRect;
+        var t = rect.Width > 0f ? Math.Clamp((canvasPoint.X - rect.X) / rect.Width, 0f, 1f) : 0f;
+        Value = Min + ((Max - Min) * t);
+    }
 }

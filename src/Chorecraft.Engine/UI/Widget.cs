@@ -5,8 +5,10 @@ namespace Chorecraft.Engine.UI;
 
 /// <summary>
 /// An on-screen element on the 1280 × 720 virtual canvas. <see cref="Position"/> is the top-left
-/// corner relative to the parent widget (or the canvas), y pointing down. A widget shows while its
-/// object is active in the hierarchy and the widget is enabled; later objects draw on top.
+/// corner relative to the nearest ancestor object that has a widget (or to the canvas), y pointing
+/// down. A widget shows while its object is active in the hierarchy and the widget is enabled.
+/// Widgets draw in hierarchy order: root objects in creation order, each object before its
+/// children, children in the order they were attached; later ones draw on top and are hit first.
 /// </summary>
 public abstract class Widget : Component
 {
@@ -21,14 +23,12 @@ public abstract class Widget : Component
     {
         get
         {
-            var parent = Transform.Parent?.GameObject.GetComponent<Widget>();
-            return parent is null ? Position : parent.CanvasPosition + Position;
+            var frame = Transform.Parent?.GameObject.GetComponentInParent<Widget>();
+            return frame is null ? Position : frame.CanvasPosition + Position;
         }
     }
 
-    public bool Contains(Vector2 canvasPoint)
-    {
-        var p = CanvasPosition;
-        return canvasPoint.X >= p.X && canvasPoint.Y >= p.Y && canvasPoint.X < p.X + Size.X && canvasPoint.Y < p.Y + Size.Y;
-    }
+    public Rect CanvasRect => new(CanvasPosition, Size);
+
+    public bool Contains(Vector2 canvasPoint) => CanvasRect.Contains(canvasPoint);
 }

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Raylib_cs;
+using EngineMesh = Chorecraft.Engine.Rendering.Mesh;
+
+namespace Chorecraft.Desktop.Rendering;
+
+/// <summary>
+/// Vertex data on its way to the GPU, in OpenGL winding, split into parts of at most 65535 vertices
+/// (raylib draws with 16-bit indices). Several meshes can be merged into one, each placed by a matrix.
+/// </summary>
+internal sealed class MeshData
+{
+    public const int MaxVerticesPerPart = ushort.MaxValue;
+
+    private readonly Dictionary<int, int> _remap = [];
+
+    public List<Part> Parts { get; } = [new Part()];
+
+    /// <summary>Adds <paramref name="mesh"/> placed by <paramref name="transform"/>; <paramref name="reverse"/> turns its triangles over.</summary>
+    public void Append(EngineMesh mesh, Matrix4x4 transform, bool reverse)
+    {
+        Matrix4x4.Invert(transform, out var inverse);
+        var normalMatrix = Matrix4x4.Transpose(inverse);
+        if (mesh.Vertices.Length <= MaxVerticesPerPart)
+        {
+            var part = Parts[^1];
+            if (part.Positions.Count + mesh.Vertices.Length > MaxVerticesPerPart)
+            {
+                part = new Part();
+                Parts.Add(part);
+            }
+            var start = part.Positions.Count;
+            for (var v = 0; v < mesh.Vertices.Length; v++)
+            {
+                part.AddVertex(mesh, v, transform, normalMatrix);
+            }
+            for (var t = 0; t + 2 < mesh.Indices.Length; t += 3)
+            {
+                part.AddTriangle(start + mesh.Indices[t], start + mesh.Indices[t + 1], start + mesh.Indices[t + 2], reverse);
+            }
+            return;
+        }
+        AppendLarge(mesh, transform, normalMatrix, reverse);
+    }
+
+    private void AppendLarge(EngineMesh mesh, Matrix4x4 transform, Matrix4x4 normalMatrix, bool reverse)
+    {
+        var part = new Part();
+        Parts.Add(part);
+        _remap.Clear();
+        Span<int> corner = stackalloc int[3];
+        for (var t = 0; t + 2 < mesh.Indices.Length; t += 3)
+        {
+            if (part.Positions.Count + 3 > MaxVerticesPerPart)
+            {
+                part = new Part();
+                Parts.Add(part);
+                _remap.Clear();
+            }
+            for (var k = 0; k < 3; k++)
+            {
+                var source = mesh.Indices[t + k];
+                if (!_remap.TryGetValue(source, out var local))
+                {
+                    local = part.Positions.Count;
+                    part.AddVertex(mesh, source, transform, normalMatrix);
+                    _remap[source] = local;
+                }
+                corner[k] = local;
+            }
+            part.AddTriangle(corner[0], corner[1], corner[2], reverse);
+        }
+    }
+
+    internal sealed class Part
+    {
+        public List<Vector3> Positions { get; } = [];
+
+        public List<Vector3> Normals { get; } = [];
+
+        public List<Vector2> Uvs { get; } = [];
+
+        public List<Color> Colors { get; } = [];
+
+        public List<ushort> Indices { get; } = [];
+
+        public void AddVertex(EngineMesh mesh, int v, in Matrix4x4 transform, in Matrix4x4 normalMatrix)
+        {
+            Positions.Add(Vector3.Transform(mesh.Vertices[v], transform));
+            var normal = Vector3.TransformNormal(mesh.Normals[v], normalMatrix);
+            Normals.Add(normal.LengthSquared() > 1e-12f ? Vector3.Normalize(normal) : Vector3.UnitY);
+            Uvs.Add(mesh.Uvs[v]);
+            Colors.Add(mesh.Colors is { } colors ? ColorBytes.From(colors[v]) : Color.White);
+        }
+
+        public void AddTriangle(int a, int b, int c, bool reverse)
+        {
+            Indices.Add((ushort)a);
+            Indices.Add((ushort)(reverse ? c : b));
+            Indices.Add((ushort)(reverse ? b : c));
+        }
+    }
+}

@@ -1,0 +1,261 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Rendering;
+using Raylib_cs;
+using EngineMaterial = Chorecraft.Engine.Rendering.Material;
+
+namespace Chorecraft.Desktop.Rendering;
+
+/// <summary>
+/// Draws a world's frame: every camera in the engine's render order (targets first when their depth
+/// says so, the window's cameras after), each with sky, opaque surfaces grouped by material,
+/// transparent ones far to near, then particles, lines and sprites. A steady frame allocates nothing.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly MeshCache _meshes = new();
+    private readonly TextureCache _textures = new();
+    private readonly StaticBatches _statics = new();
+    private readonly SurfaceProgram _surface = new();
+    private readonly WaterProgram _water = new();
+    private readonly SkyProgram _sky = new();
+    private readonly EffectsRenderer _effects;
+    private readonly SceneLighting _lighting = new();
+    private readonly CullState _cull = new();
+    private readonly DrawList _opaque = new();
+    private readonly DrawList _transparent = new();
+    private readonly List<Camera> _cameras = [];
+    private readonly Dictionary<EngineMaterial, int> _materialIds = new(ReferenceEqualityComparer.Instance);
+    private readonly Func<EngineMaterial, int> _materialId;
+    private long _frame;
+
+    public SceneRenderer()
+    {
+        _materialId = MaterialId;
+        _effects = new EffectsRenderer(_surface, _textures, _cull);
+    }
+
+    /// <summary>Draw calls issued in the last frame (all cameras).</summary>
+    public int DrawCalls { get; private set; }
+
+    public int StaticBatchCount => _statics.BatchCount;
+
+    /// <summary>Draws all cameras; call between BeginDrawing and the interface.</summary>
+    public void Render(World world)
+    {
+        _frame++;
+        DrawCalls = 0;
+        var registry = RenderRegistry.Of(world);
+        _statics.Sync(registry, _frame);
+        _effects.Simulate(registry, world.Clock.DeltaTime);
+        RenderSchedule.CollectCameras(registry, _cameras);
+        if (_cameras.Count == 0)
+        {
+            Raylib.ClearBackground(ColorBytes.From(RenderSettings.Of(world).HorizonColor));
+        }
+        foreach (var camera in _cameras)
+        {
+            RenderCamera(world, registry, camera);
+        }
+        if (_frame % 120 == 0)
+        {
+            _meshes.ReleaseUnused(_frame);
+            _textures.ReleaseUnused(_frame);
+        }
+    }
+
+    public void Dispose()
+    {
+        _effects.Unload();
+        _statics.Unload();
+        _meshes.Unload();
+        _textures.Unload();
+        _surface.Unload();
+        _water.Unload();
+        _sky.Unload();
+    }
+
+    private void RenderCamera(World world, RenderRegistry registry, Camera camera)
+    {
+        RenderSchedule.PreRender(camera);
+        if (!camera.IsActiveAndEnabled)
+        {
+            RenderSchedule.PostRender(camera);
+            return;
+        }
+        var target = camera.TargetTexture is { IsReleased: false } t ? t : null;
+        if (target is not null)
+        {
+            Raylib.BeginTextureMode(_textures.Target(target, _frame));
+        }
+        var settings = RenderSettings.Of(world);
+        Clear(camera, settings);
+        var view = camera.WorldToCameraMatrix;
+        var projection = camera.ProjectionMatrix;
+        var worldToClip = view * projection;
+        Matrix4x4.Invert(view, out var cameraToWorld);
+        var eye = cameraToWorld.Translation;
+        _lighting.Gather(registry, settings, eye);
+        _surface.SetLighting(_lighting);
+        _water.SetLighting(_lighting);
+        BeginCamera(view, projection);
+        if (camera.ClearMode == CameraClear.Skybox)
+        {
+            _sky.Draw(worldToClip, settings, camera.GetComponent<Skybox>() is { IsActiveAndEnabled: true, Material: { } m } ? m : null);
+            DrawCalls++;
+        }
+        Collect(registry, Frustum.Of(worldToClip), camera.CullingMask, eye);
+        DrawOpaque(camera.InvertCulling);
+        DrawTransparent(camera.InvertCulling);
+        DrawCalls += _effects.Draw(registry, camera.CullingMask, cameraToWorld, _frame);
+        EndCamera();
+        if (target is not null)
+        {
+            Raylib.EndTextureMode();
+        }
+        RenderSchedule.PostRender(camera);
+    }
+
+    private static void Clear(Camera camera, RenderSettings settings)
+    {
+        switch (camera.ClearMode)
+        {
+            case CameraClear.SolidColor:
+                Raylib.ClearBackground(ColorBytes.From(camera.Background));
+                break;
+            case CameraClear.Skybox:
+                Raylib.ClearBackground(ColorBytes.From(settings.HorizonColor));
+                break;
+            case CameraClear.DepthOnly:
+                // The colour mask holds the picture while the clear wipes depth only.
+                Rlgl.ColorMask(false, false, false, false);
+                Rlgl.ClearScreenBuffers();
+                Rlgl.ColorMask(true, true, true, true);
+                break;
+        }
+    }
+
+    private void Collect(RenderRegistry registry, in Frustum frustum, int mask, Vector3 eye)
+    {
+        _opaque.Clear();
+        _transparent.Clear();
+        _statics.Collect(frustum, mask, _opaque, _materialId);
+        var renderers = registry.MeshRenderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (r.Mesh is not { } mesh || r.Material is not { } material || !Layers.InMask(r.GameObject.Layer, mask) || _statics.Covers(r))
+            {
+                continue;
+            }
+            var world = r.Transform.LocalToWorld;
+            var centre = Vector3.Transform(mesh.Bounds.Center, world);
+            var radius = mesh.Bounds.Size.Length() * 0.5f * GlMatrix.MaxScale(world);
+            if (!frustum.Sees(centre, radius))
+            {
+                continue;
+            }
+            var item = new DrawItem
+            {
+                Mesh = _meshes.Get(mesh, _frame),
+                Material = material,
+                World = world,
+                Mirrored = GlMatrix.Mirrors(world),
+                Distance = Vector3.DistanceSquared(centre, eye),
+            };
+            if (material.Transparent || (material.Shader == EngineMaterial.WaterShader && WaterProgram.IsTransparent(material)))
+            {
+                _transparent.Add(item);
+            }
+            else
+            {
+                item.SortKey = ((long)MaterialId(material) << 32) | (uint)RuntimeHelpers.GetHashCode(item.Mesh);
+                _opaque.Add(item);
+            }
+        }
+    }
+
+    private void DrawOpaque(bool invertCulling)
+    {
+        _opaque.SortByKey();
+        for (var i = 0; i < _opaque.Count; i++)
+        {
+            Draw(ref _opaque[i], invertCulling);
+        }
+    }
+
+    private void DrawTransparent(bool invertCulling)
+    {
+        if (_transparent.Count == 0)
+        {
+            return;
+        }
+        _transparent.SortFarToNear();
+        Rlgl.DisableDepthMask();
+        for (var i = 0; i < _transparent.Count; i++)
+        {
+            Draw(ref _transparent[i], invertCulling);
+        }
+        Rlgl.EnableDepthMask();
+    }
+
+    private void Draw(ref DrawItem item, bool invertCulling)
+    {
+        var material = item.Material;
+        var texture = _textures.Sampled(material.MainTexture, _frame);
+        var transform = GlMatrix.ToRaylib(item.World);
+        _cull.Apply(material.DoubleSided, item.Mirrored ^ invertCulling);
+        if (material.Shader == EngineMaterial.WaterShader)
+        {
+            var reflection = _textures.Sampled(material.GetTexture("_ReflectionTex"), _frame);
+            _water.Prepare(material, reflection, LossyScale(item.World));
+            _water.SetSurface(ColorBytes.From(material.Color), texture);
+            item.Mesh.Draw(_water.Material, transform);
+        }
+        else
+        {
+            _surface.SetMode(material.Lit, material.DoubleSided);
+            _surface.SetSurface(ColorBytes.From(material.Color), texture);
+            item.Mesh.Draw(_surface.Material, transform);
+        }
+        DrawCalls++;
+    }
+
+    private void BeginCamera(in Matrix4x4 view, in Matrix4x4 projection)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(GlMatrix.ToRaylib(projection));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(GlMatrix.ToRaylib(view));
+        Rlgl.EnableDepthTest();
+    }
+
+    private void EndCamera()
+    {
+        Rlgl.DrawRenderBatchActive();
+        _cull.Reset();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableDepthTest();
+    }
+
+    private int MaterialId(EngineMaterial material)
+    {
+        if (!_materialIds.TryGetValue(material, out var id))
+        {
+            id = _materialIds.Count;
+            _materialIds[material] = id;
+        }
+        return id;
+    }
+
+    private static Vector3 LossyScale(in Matrix4x4 m) =>
+        new(new Vector3(m.M11, m.M12, m.M13).Length(), new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length());
+}

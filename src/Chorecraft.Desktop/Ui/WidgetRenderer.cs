@@ -1,0 +1,113 @@
+using System.Numerics;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.UI;
+using Raylib_cs;
+using Image = Chorecraft.Engine.UI.Image;
+
+namespace Chorecraft.Desktop.Ui;
+
+/// <summary>
+/// Draws a world's on-screen interface over the 3D picture: the shown widgets in their draw order,
+/// then the immediate-mode panels. The canvas is fitted into the window as <see cref="CanvasTransform"/>
+/// says; panels and plain images that touch a canvas edge reach on to the window edge, so that
+/// full-screen backdrops also cover the spare bands of a window of another aspect.
+/// Call between BeginDrawing and EndDrawing, after the 3D pass; it allocates nothing per frame.
+/// </summary>
+public sealed class WidgetRenderer
+{
+    private readonly UiFonts _fonts;
+    private readonly TextPainter _text;
+    private readonly ButtonPainter _buttons;
+    private readonly ImagePainter _images = new();
+    private readonly ImmediateGuiPainter _immediate;
+
+    /// <param name="fontPath">The regular face (a TTF); a "-Bold" file beside it is used for buttons and hints.</param>
+    public WidgetRenderer(string fontPath)
+    {
+        _fonts = new UiFonts(fontPath);
+        _text = new TextPainter(_fonts);
+        _buttons = new ButtonPainter(_text);
+        _immediate = new ImmediateGuiPainter(_text);
+    }
+
+    /// <summary>The shipped interface font, next to the program.</summary>
+    public static string DefaultFontPath => Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans.ttf");
+
+    public void Draw(World world, int windowWidth, int windowHeight)
+    {
+        if (windowWidth <= 0 || windowHeight <= 0)
+        {
+            return;
+        }
+        var window = new Vector2(windowWidth, windowHeight);
+        var canvas = CanvasTransform.For(window);
+        var ui = world.Ui;
+        ui.RefreshKeyHints();
+        var widgets = ui.Widgets;
+        for (var i = 0; i < widgets.Count; i++)
+        {
+            DrawWidget(widgets[i], canvas, window);
+        }
+        var commands = ui.GuiCommands;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            _immediate.Draw(commands[i], canvas);
+        }
+        _images.EndFrame();
+    }
+
+    public void Unload()
+    {
+        _images.Unload();
+        _fonts.Unload();
+    }
+
+    private void DrawWidget(Widget widget, CanvasTransform canvas, Vector2 window)
+    {
+        switch (widget)
+        {
+            case Panel panel:
+                Paint.RoundedRect(Backdrop(panel, canvas, window), panel.CornerRadius * canvas.Scale, Paint.ToRaylib(panel.Color));
+                break;
+            case Button button:
+                _buttons.Draw(button, canvas);
+                break;
+            case Image image:
+                _images.Draw(image, image.Sprite is null ? Backdrop(image, canvas, window) : Paint.ToWindow(canvas, image.CanvasRect));
+                break;
+            case RawImage raw:
+                _images.Draw(raw, Paint.ToWindow(canvas, raw.CanvasRect));
+                break;
+            case Text text:
+                DrawText(text, canvas);
+                break;
+            case Slider slider:
+                ControlPainter.DrawSlider(slider, canvas);
+                break;
+            case Joystick stick:
+                ControlPainter.DrawJoystick(stick, canvas);
+                break;
+            default:
+                break;
+        }
+    }
+
+    private void DrawText(Text text, CanvasTransform canvas)
+    {
+        var style = new TextStyle(text.FontSize * canvas.Scale, Paint.ToRaylib(text.Color), text.Align,
+            Effect: text.Outline ? TextEffect.Outline : TextEffect.None);
+        _text.Draw(text.Value, Paint.ToWindow(canvas, text.CanvasRect), style);
+    }
+
+    /// <summary>The widget's window rectangle, with edges that lie on the canvas border pushed out to the window border.</summary>
+    private static Rectangle Backdrop(Widget widget, CanvasTransform canvas, Vector2 window)
+    {
+        var c = widget.CanvasRect;
+        var r = Paint.ToWindow(canvas, c);
+        var left = c.X <= 0f ? 0f : r.X;
+        var top = c.Y <= 0f ? 0f : r.Y;
+        var right = c.Right >= CanvasTransform.Width ? window.X : r.X + r.Width;
+        var bottom = c.Bottom >= CanvasTransform.Height ? window.Y : r.Y + r.Height;
+        return new Rectangle(left, top, right - left, bottom - top);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using Chorecraft.Desktop.Audio;
+using Chorecraft.Desktop.Input;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Preferences;
+using Chorecraft.Engine.Scenarios;
+using Chorecraft.Game;
+using Chorecraft.Game.platform;
+
+namespace Chorecraft.Desktop.Window;
+
+/// <summary>
+/// The windowed program: plays the game (or a scenario, or a set number of frames for a test) in
+/// the window, then closes down cleanly, saving the preferences.
+/// </summary>
+internal static class DesktopProgram
+{
+    /// <summary>Start of the line that refuses an unknown <c>--scene</c> (exit status 2).</summary>
+    public const string NoSuchScene = "no scene named ";
+
+    private const float FixedFrameTime = 1f / 60f;
+
+    public static int Run(DesktopOptions options)
+    {
+        using var window = GameWindow.Open(vsync: !options.NoVsync);
+        using var audio = RaylibAudioBackend.Open(Console.WriteLine);
+        using var presenter = new FramePresenter();
+        if (options.Scenario is { } scenario)
+        {
+            var host = new WindowScenarioHost(presenter, audio, GameSetup.Install);
+            return ScenarioFile.Run(scenario, Console.Out, host);
+        }
+        return Play(options, presenter, audio);
+    }
+
+    private static int Play(DesktopOptions options, FramePresenter presenter, RaylibAudioBackend audio)
+    {
+        var scene = options.Scene ?? GameSetup.FirstScene;
+        var preferences = FilePreferenceStore.ForCurrentUser();
+        var world = new World(new WorldServices(new RaylibInputSource(), audio, preferences, Environment.TickCount));
+        world.Log.OnLine(Console.WriteLine);
+        preferences.UseLog(world.Log.Write);
+        GameSetup.Install(world);
+        if (!world.Scenes.Exists(scene))
+        {
+            Console.Error.WriteLine($"{NoSuchScene}{scene} (scenes: {string.Join(", ", world.Scenes.Names)})");
+            return 2;
+        }
+        world.Scenes.LoadNow(scene);
+        var lifetime = world.Shared<ProgramLifetime>();
+        var clock = Stopwatch.StartNew();
+        var frames = 0;
+        try
+        {
+            while (!GameWindow.CloseRequested && !lifetime.QuitRequested)
+            {
+                var elapsed = (float)clock.Elapsed.TotalSeconds;
+                clock.Restart();
+                GameWindow.HandleFullscreenKeys();
+                world.Step(options.Frames is null ? elapsed : FixedFrameTime);
+                audio.Update();
+                frames++;
+                var last = frames == options.Frames;
+                presenter.Present(world, last ? options.Screenshot : null);
+                if (frames == 1)
+                {
+                    StartupReport.FirstFramePresented();
+                }
+                if (last)
+                {
+                    break;
+                }
+            }
+        }
+        finally
+        {
+            world.Shutdown();
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,68 @@
+using Raylib_cs;
+
+namespace Chorecraft.Desktop.Window;
+
+/// <summary>
+/// The program's window: 1280 × 720, resizable, 4× multisampling, vsync (unless a benchmark asks
+/// otherwise), titled "Chorecraft". F11 and Alt+Enter switch full screen. Escape belongs to the game
+/// (its back key), so it does not close the window.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+    public const string Title = "Chorecraft";
+
+    private bool _closed;
+
+    private GameWindow()
+    {
+    }
+
+    /// <summary>Window width in screen pixels (what the pointer is measured in).</summary>
+    public static int Width => Raylib.GetScreenWidth();
+
+    public static int Height => Raylib.GetScreenHeight();
+
+    /// <summary>True once the player closed the window.</summary>
+    public static bool CloseRequested => Raylib.WindowShouldClose();
+
+    public static GameWindow Open(bool vsync)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        if (vsync)
+        {
+            flags |= ConfigFlags.VSyncHint;
+        }
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new InvalidOperationException("the window could not be opened (no display or no OpenGL 3.3)");
+        }
+        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        return new GameWindow();
+    }
+
+    /// <summary>F11 or Alt+Enter: borderless full screen on the current monitor, and back.</summary>
+    public static void HandleFullscreenKeys()
+    {
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))))
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_closed)
+        {
+            return;
+        }
+        _closed = true;
+        Raylib.CloseWindow();
+    }
+}

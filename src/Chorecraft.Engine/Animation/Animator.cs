@@ -1,0 +1,122 @@
+using System.Numerics;
+using Chorecraft.Engine.Core;
+
+namespace Chorecraft.Engine.Animation;
+
+/// <summary>
+/// Plays an <see cref="AnimatorController"/> on the joints under its object (found by name on the
+/// first evaluation) and holds this object's parameter values. Evaluates in <see cref="LateUpdate"/>:
+/// parameters set during the frame's updates and routines count in the same frame, values set by
+/// later late updates count in the next. Setting or reading a parameter the controller does not have,
+/// or has with another kind, does nothing and logs nothing.
+/// </summary>
+public sealed partial class Animator : Component
+{
+    private AnimatorController? _controller;
+    private AnimatorParameterValues? _values;
+
+    public AnimatorController? Controller
+    {
+        get => _controller;
+        set
+        {
+            value?.Resolve();
+            _controller = value;
+            _values = value is null ? null : new AnimatorParameterValues(value);
+            ResetPlayback();
+        }
+    }
+
+    /// <summary>When on, clips with a root-motion curve move this object along it.</summary>
+    public bool ApplyRootMotion { get; set; }
+
+    /// <summary>Playback rate; 0 holds the pose.</summary>
+    public float Speed { get; set; } = 1f;
+
+    /// <summary>Root displacement of the last evaluation, in world space, whether or not it was applied.</summary>
+    public Vector3 DeltaPosition { get; private set; }
+
+    /// <summary>Every <see cref="SetTrigger"/> call, known trigger or not (tests and diagnostics listen here).</summary>
+    public event Action<string>? TriggerSet;
+
+    public void SetTrigger(string name)
+    {
+        TriggerSet?.Invoke(name);
+        SetFlag(name, AnimatorParameterKind.Trigger, true);
+    }
+
+    public void ResetTrigger(string name) => SetFlag(name, AnimatorParameterKind.Trigger, false);
+
+    /// <summary>True while the trigger is set and no transition has consumed it yet.</summary>
+    public bool IsTriggerSet(string name) => Flag(name, AnimatorParameterKind.Trigger);
+
+    public void SetBool(string name, bool value) => SetFlag(name, AnimatorParameterKind.Bool, value);
+
+    public bool GetBool(string name) => Flag(name, AnimatorParameterKind.Bool);
+
+    public void SetFloat(string name, float value)
+    {
+        var slot = _values?.Slot(name, AnimatorParameterKind.Float) ?? -1;
+        if (slot >= 0)
+        {
+            _values!.SetFloat(slot, value);
+        }
+    }
+
+    public float GetFloat(string name)
+    {
+        var slot = _values?.Slot(name, AnimatorParameterKind.Float) ?? -1;
+        return slot >= 0 ? _values!.Float(slot) : 0f;
+    }
+
+    public void SetInteger(string name, int value)
+    {
+        var slot = _values?.Slot(name, AnimatorParameterKind.Int) ?? -1;
+        if (slot >= 0)
+        {
+            _values!.SetInt(slot, value);
+        }
+    }
+
+    public int GetInteger(string name)
+    {
+        var slot = _values?.Slot(name, AnimatorParameterKind.Int) ?? -1;
+        return slot >= 0 ? _values!.Int(slot) : 0;
+    }
+
+    public bool HasParameter(string name) => _controller?.IndexOf(name) >= 0;
+
+    protected internal override void Start() => EnsureBound();
+
+    protected internal override void LateUpdate()
+    {
+        if (_controller is not null)
+        {
+            Evaluate(World.Clock.DeltaTime * Speed);
+        }
+    }
+
+    protected internal override void OnCopied()
+    {
+        TriggerSet = null;
+        _values = _controller is null ? null : new AnimatorParameterValues(_controller);
+        _joints = null;
+        _pose = null;
+        ResetPlayback();
+    }
+
+    private void SetFlag(string name, AnimatorParameterKind kind, bool value)
+    {
+        var slot = _values?.Slot(name, kind) ?? -1;
+        if (slot >= 0)
+        {
+            _values!.SetFlag(slot, value);
+        }
+    }
+
+    private bool Flag(string name, AnimatorParameterKind kind)
+    {
+        var slot = _values?.Slot(name, kind) ?? -1;
+        return slot >= 0 && _values!.Flag(slot);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Physics.Geometry;
+using Jitter2.Collision.Shapes;
+
+namespace Chorecraft.Engine.Physics;
+
+/// <summary>A box of <see cref="Size"/> around <see cref="Center"/>, both in the object's local frame (scaled with it).</summary>
+public sealed class BoxCollider : Collider
+{
+    private Vector3 _size = Vector3.One;
+    private Vector3 _center;
+
+    public Vector3 Size
+    {
+        get => _size;
+        set
+        {
+            _size = ShapeLimits.NonNegative(value, nameof(value));
+            ShapeChanged();
+        }
+    }
+
+    public Vector3 Center
+    {
+        get => _center;
+        set
+        {
+            _center = ShapeLimits.Finite(value, nameof(value));
+            ShapeChanged();
+        }
+    }
+
+    internal override ShapeGeometry ComputeGeometry(Transform transform) =>
+        ShapeGeometry.Box(transform.TransformPoint(_center), transform.Rotation, _size * Vector3.Abs(transform.LossyScale) * 0.5f);
+
+    internal override RigidBodyShape CreatePrimitive(Vector3 scale, out Vector3 center)
+    {
+        center = _center * scale;
+        return new BoxShape(Vector3.Max(_size * scale, new Vector3(ShapeLimits.Smallest)));
+    }
+}

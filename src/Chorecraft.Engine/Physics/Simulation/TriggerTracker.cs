@@ -1,0 +1,86 @@
+using Chorecraft.Engine.Physics.Geometry;
+
+namespace Chorecraft.Engine.Physics.Simulation;
+
+/// <summary>
+/// Finds the trigger pairs that overlap after each step and reports how they changed. A pair is a
+/// trigger and any other collider, of which at least one has a rigid body or belongs to a character;
+/// colliders of one object or one rigid body never pair. Pairs come in creation order of the trigger,
+/// then of the other collider (two triggers pair once, under the older one). Reports go out exits first
+/// (in last step's pair order), then entries and stays; each goes to the trigger's object, then the
+/// other's. The pair lists are kept between steps, so a steady step allocates nothing.
+/// </summary>
+internal sealed class TriggerTracker
+{
+    private List<(Collider Trigger, Collider Other, long Key)> _current = [];
+    private List<(Collider Trigger, Collider Other, long Key)> _previous = [];
+    private HashSet<long> _currentKeys = [];
+    private HashSet<long> _previousKeys = [];
+
+    public void Collect(List<Collider> colliders, List<Collider> movers)
+    {
+        (_current, _previous) = (_previous, _current);
+        (_currentKeys, _previousKeys) = (_previousKeys, _currentKeys);
+        _current.Clear();
+        _currentKeys.Clear();
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var trigger = colliders[i];
+            if (!trigger.IsTrigger)
+            {
+                continue;
+            }
+            var candidates = trigger.Link.IsMover ? colliders : movers;
+            for (var j = 0; j < candidates.Count; j++)
+            {
+                var other = candidates[j];
+                if (Pairs(trigger, other))
+                {
+                    var key = PairKeys.Of(trigger, other);
+                    _current.Add((trigger, other, key));
+                    _currentKeys.Add(key);
+                }
+            }
+        }
+    }
+
+    public void Dispatch()
+    {
+        foreach (var (trigger, other, key) in _previous)
+        {
+            if (!_currentKeys.Contains(key))
+            {
+                Report(TriggerCall.Exit, trigger, other);
+            }
+        }
+        foreach (var (trigger, other, key) in _current)
+        {
+            Report(_previousKeys.Contains(key) ? TriggerCall.Stay : TriggerCall.Enter, trigger, other);
+        }
+    }
+
+    private static bool Pairs(Collider trigger, Collider other)
+    {
+        if (other == trigger || (other.IsTrigger && other.CreationOrder < trigger.CreationOrder))
+        {
+            return false;
+        }
+        if (!trigger.Link.IsMover && !other.Link.IsMover)
+        {
+            return false;
+        }
+        if (trigger.GameObject == other.GameObject || (trigger.Link.Owner is { } owner && owner == other.Link.Owner))
+        {
+            return false;
+        }
+        var a = trigger.Geometry;
+        var b = other.Geometry;
+        return a.BoundsOverlap(b) && ShapeOverlap.Test(trigger, a, other, b);
+    }
+
+    private static void Report(TriggerCall call, Collider trigger, Collider other)
+    {
+        PhysicsCalls.Trigger(call, trigger.GameObject, other);
+        PhysicsCalls.Trigger(call, other.GameObject, trigger);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Chorecraft.Engine.Scenarios;
+
+/// <summary>One command of a scenario: its name in lower case, its arguments and the line it came from.</summary>
+public sealed record ScenarioCommand(int Line, string Name, IReadOnlyList<string> Args)
+{
+    public override string ToString() => Args.Count == 0 ? Name : $"{Name} {ScenarioTokenizer.Join(Args)}";
+}
+
+/// <summary>A parsed scenario: its commands in file order.</summary>
+public sealed record Scenario(IReadOnlyList<ScenarioCommand> Commands);

@@ -1,0 +1,149 @@
+using System.Numerics;
+using Chorecraft.Engine.Core;
+
+namespace Chorecraft.Engine.Scenarios;
+
+public sealed partial class ScenarioRunner
+{
+    private void Execute(ScenarioCommand command)
+    {
+        var a = command.Args;
+        switch (command.Name)
+        {
+            case "prefs":
+                BeforeStart(command);
+                foreach (var pair in a)
+                {
+                    var eq = pair.IndexOf('=', StringComparison.Ordinal);
+                    _presets[pair[..eq]] = ScenarioSyntax.Int(pair[(eq + 1)..]);
+                }
+                break;
+            case "seed":
+                BeforeStart(command);
+                _seed = ScenarioSyntax.Int(a[0]);
+                break;
+            case "fps":
+                BeforeStart(command);
+                _fps = ScenarioSyntax.Int(a[0]);
+                break;
+            case "start":
+                BeforeStart(command);
+                Start(a[0]);
+                break;
+            default:
+                Play(command.Name, a, _world ?? Start(DefaultStartScene));
+                break;
+        }
+    }
+
+    private void BeforeStart(ScenarioCommand command)
+    {
+        if (_world is not null)
+        {
+            throw new ScenarioFailure($"{command.Name} must come before the program starts (before start and before any command that runs it)");
+        }
+    }
+
+    private void Play(string name, IReadOnlyList<string> a, World world)
+    {
+        switch (name)
+        {
+            case "wait":
+                StepFrames((int)Math.Round(ScenarioSyntax.Float(a[0]) * _fps));
+                break;
+            case "frames":
+                StepFrames(ScenarioSyntax.Int(a[0]));
+                break;
+            case "click":
+            case "press":
+            case "release":
+                PushButton(name, a[0], world);
+                break;
+            case "keydown":
+                _host.Input.Hold(ScenarioKeys.Parse(a[0]));
+                break;
+            case "keyup":
+                _host.Input.Release(ScenarioKeys.Parse(a[0]));
+                break;
+            case "tap":
+                var key = ScenarioKeys.Parse(a[0]);
+                _host.Input.Hold(key);
+                StepFrames(1);
+                _host.Input.Release(key);
+                StepFrames(1);
+                break;
+            case "axis":
+                world.Input.SetAxisOverride(a[0], ScenarioSyntax.Float(a[1]));
+                break;
+            case "call":
+                Call(a, world);
+                break;
+            case "walkto":
+                WalkTo(a[0], a.Count > 1 ? ScenarioSyntax.Float(a[1]) : DefaultWalkRadius, world);
+                break;
+            case "place":
+                ValueReader.ObjectNamed(world, a[0]).Transform.Position =
+                    new Vector3(ScenarioSyntax.Float(a[1]), ScenarioSyntax.Float(a[2]), ScenarioSyntax.Float(a[3]));
+                break;
+            case "print":
+                Print(a, world);
+                break;
+            case "expect":
+                Expect(a, world);
+                break;
+            case "screenshot":
+                Note(_host.Screenshot(a[0]) ? $"screenshot saved to {a[0]}" : $"screenshot {a[0]}: no window in this run");
+                break;
+            default:
+                throw new ScenarioFailure($"unknown command '{name}'");
+        }
+    }
+
+    private void PushButton(string how, string name, World world)
+    {
+        var (button, whyNot) = ButtonLookup.Find(world, name);
+        var done = whyNot is null || (how == "release" && button is { IsHeld: true });
+        if (done)
+        {
+            done = how switch
+            {
+                "click" => button!.Click(),
+                "press" => button!.Press(),
+                _ => button!.Release(),
+            };
+        }
+        if (!done)
+        {
+            Note($"{how} {name}: {whyNot ?? "the button took no event"}, going on");
+        }
+    }
+
+    private void Call(IReadOnlyList<string> a, World world)
+    {
+        var words = a.Skip(1).ToList();
+        var (hasResult, result) = MethodCall.Invoke(world, a[0], words);
+        if (hasResult)
+        {
+            _output.Write(ScenarioOutput.Value, $"{a[0]}({string.Join(", ", words)}) = {ValueFormat.Of(result)}");
+        }
+    }
+
+    private string Print(IReadOnlyList<string> expression, World world)
+    {
+        var value = new ValueReader(world).Read(expression);
+        _output.Write(ScenarioOutput.Value, $"{ScenarioTokenizer.Join(expression)} = {value}");
+        return value;
+    }
+
+    private void Expect(IReadOnlyList<string> a, World world)
+    {
+        var used = ScenarioExpression.Length(a, out _);
+        var expression = a.Take(used).ToList();
+        var expected = string.Join(' ', a.Skip(used));
+        var actual = Print(expression, world);
+        if (!ValueMatch.Matches(actual, expected))
+        {
+            throw new ScenarioFailure($"expect failed: {ScenarioTokenizer.Join(expression)} is {actual}, expected {expected}");
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Chorecraft.Game.character;
+
+/// <summary>What the crafter is doing or holding. The values are stored and compared as integers.</summary>
+public enum CharacterState
+{
+    Idle = 0,
+    Item = 1,
+    Box = 2,
+    Fishing = 3,
+    Hammer = 4,
+    Digging = 5,
+    Chopping = 6,
+    Food = 7,
+    Drink = 8,
+    Axe = 9,
+    Shovel = 10,
+    FishingPole = 11,
+    Saw = 12,
+    Sawing = 13,
+    PickAxe = 14,
+    PickAxing = 15,
+    Sickle = 16,
+    Rake = 17,
+    Spear = 18,
+    Raking = 19,
+    Sit = 20,
+    Laydown = 21,
+    Climb = 22,
+    PushPull = 23,
+    Lumber = 24,
+    Overhead = 25,
+    Pray = 26,
+    Cart = 27,
+    Kneel = 28,
+    Painting = 29,
+    Use = 30,
+    Crawl = 31,
+}

@@ -1,0 +1,73 @@
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Routines;
+
+namespace Chorecraft.Game.character;
+
+/// <summary>
+/// Timed changes that the tool actions start on their own component: what the hands show, a
+/// movement pause while an animation plays, and a state change a little later.
+/// </summary>
+public sealed partial class CrafterController
+{
+    private GameObject?[] _itemSlots = [];
+
+    /// <summary>After <paramref name="waittime"/> seconds, shows the named item in the hands and hides every other.</summary>
+    public IEnumerator<Wait> _ShowItem(string item, float waittime)
+    {
+        yield return Wait.ForSeconds(waittime);
+        if (HeldItems.TryGetShown(item, out var shown))
+        {
+            for (var slot = 0; slot < _itemSlots.Length; slot++)
+            {
+                _itemSlots[slot]?.SetActive((shown & (1 << slot)) != 0);
+            }
+        }
+        yield return Wait.NextFrame;
+    }
+
+    /// <summary>Holds the crafter's velocity and facing for <paramref name="pauseTime"/> seconds.</summary>
+    public IEnumerator<Wait> _MovePause(float pauseTime)
+    {
+        isPaused = true;
+        Anim.ApplyRootMotion = true;
+        yield return Wait.ForSeconds(pauseTime);
+        isPaused = false;
+        Anim.ApplyRootMotion = false;
+    }
+
+    /// <summary>Sets <see cref="charState"/> after <paramref name="waitTime"/> seconds, whatever happened meanwhile.</summary>
+    public IEnumerator<Wait> _ChangeCharacterState(float waitTime, CharacterState state)
+    {
+        yield return Wait.ForSeconds(waitTime);
+        charState = state;
+    }
+
+    private void FindHeldItems()
+    {
+        var names = HeldItems.SceneNames;
+        axe = World.Find(names[0]);
+        hammer = World.Find(names[1]);
+        fishingpole = World.Find(names[2]);
+        shovel = World.Find(names[3]);
+        box = World.Find(names[4]);
+        food = World.Find(names[5]);
+        drink = World.Find(names[6]);
+        saw = World.Find(names[7]);
+        pickaxe = World.Find(names[8]);
+        sickle = World.Find(names[9]);
+        rake = World.Find(names[10]);
+        chair = World.Find(names[11]);
+        ladder = World.Find(names[12]);
+        lumber = World.Find(names[13]);
+        pushpull = World.Find(names[14]);
+        sphere = World.Find(names[15]);
+        cart = World.Find(names[16]);
+        paintbrush = World.Find(names[17]);
+        spear = World.Find(names[18]);
+        _itemSlots =
+        [
+            axe, hammer, fishingpole, shovel, box, food, drink, saw, pickaxe, sickle,
+            rake, chair, ladder, pushpull, lumber, sphere, cart, paintbrush, spear,
+        ];
+    }
+}

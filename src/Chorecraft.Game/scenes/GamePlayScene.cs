@@ -1,0 +1,51 @@
+using Chorecraft.Engine.Core;
+using Chorecraft.Game.scenes.gameplay;
+using Chorecraft.Game.shell;
+using Chorecraft.Game.shell.level;
+
+namespace Chorecraft.Game.scenes;
+
+/// <summary>
+/// The gameplay scene: the yard and the sites around it, every level's objects, the display, the
+/// dialogs and the level controller. The controller comes alive last, once it is configured, so
+/// that its creation call sees the whole scene and runs before any first frame.
+/// </summary>
+public static class GamePlayScene
+{
+    public const string Name = "GamePlay";
+
+    public static void Build(World world)
+    {
+        PersistentServices.Create(world);
+        var controllerObject = world.CreateObject("GameplayController");
+        controllerObject.SetActive(false);
+        var controller = controllerObject.AddComponent<gameplaycontroller>();
+
+        GroundBuilder.Build(world);
+        var levels = LevelObjectsBuilder.Build(world);
+        var grinder = WorkshopBuilder.Build(world);
+        StandInActors.Cow(world);
+        var player = StandInActors.Player(world);
+        var hud = HudBuilder.Build(world, controller, grinder);
+        var dialogs = DialogsBuilder.Build(world, controller);
+
+        controller.PlayerCraft = player;
+        controller.Levels = levels.Levels;
+        controller.LevelInfo = levels.LevelInfo;
+        controller.CarryReal = levels.CarryReal;
+        controller.Carry1 = levels.Carry1;
+        controller.Carry2 = levels.Carry2;
+        controller.DigArea = levels.DigArea;
+        controller.digMesh = levels.digMesh;
+        controller.StoneMesh = levels.StoneMesh;
+        controller.LevelTimerText = hud.TimerText;
+        controller.LevelTimerTextParent = hud.TimerParent;
+        controller.ObjectiveDlg = dialogs.Objective;
+        controller.Objective = dialogs.ObjectiveText;
+        controller.levelPause = dialogs.Pause;
+        controller.levelComplete = dialogs.Complete;
+        controller.levelFailed = dialogs.Failed;
+        controller.RateDialog = dialogs.Rate;
+        controllerObject.SetActive(true);
+    }
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Chorecraft.Engine.Audio;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Rendering;
+using Chorecraft.Game.content.sounds;
+using Chorecraft.Game.scenes.menu;
+using Chorecraft.Game.shell;
+using Chorecraft.Game.shell.menu;
+using Chorecraft.Game.shell.ui;
+
+namespace Chorecraft.Game.scenes;
+
+/// <summary>
+/// The main menu scene: background, main panel, mode panel, coin display, settings, loading panel
+/// and splash, in that drawing order, run by <see cref="MainMenuHandler"/>.
+/// </summary>
+public static class MainMenuScene
+{
+    public const string Name = "MainMenu";
+
+    public static void Build(World world)
+    {
+        PersistentServices.Create(world);
+        var camera = world.CreateObject("MenuCamera").AddComponent<Camera>();
+        camera.IsMain = true;
+        camera.ClearMode = CameraClear.SolidColor;
+        camera.Background = UiColors.MenuBackground;
+
+        var menu = world.CreateObject("MainMenuHandler").AddComponent<MainMenuHandler>();
+        menu.Audio = MenuMusic(world);
+        var background = Ui.Panel(world, "MenuBackground", null, Vector2.Zero, Ui.Canvas, UiColors.MenuBackground);
+        background.CornerRadius = 0f;
+        background.BlocksPointer = false;
+        menu.mainmenu = MainPanelBuilder.Build(world, menu);
+        menu.ModeSelection = ModePanelBuilder.Build(world, menu);
+        menu.CoinsText = MainPanelBuilder.CoinDisplay(world);
+        menu.SettingsDlg = SettingsBuilder.Build(world, menu);
+        LoadingPanelsBuilder.BuildLoading(world, menu);
+        LoadingPanelsBuilder.BuildSplash(world, menu);
+    }
+
+    /// <summary>Built silent: the menu switches it on when the stored sound switch allows.</summary>
+    private static AudioSource MenuMusic(World world)
+    {
+        var music = world.CreateObject("MenuMusic");
+        music.SetActive(false);
+        var source = music.AddComponent<AudioSource>();
+        source.Clip = world.Shared<Sounds>().MenuMusic;
+        source.Loop = true;
+        source.PlayOnAwake = true;
+        return source;
+    }
+}

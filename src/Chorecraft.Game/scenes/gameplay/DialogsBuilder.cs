@@ -1,0 +1,77 @@
+using System.Numerics;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.UI;
+using Chorecraft.Game.shell;
+using Chorecraft.Game.shell.level;
+using Chorecraft.Game.shell.ui;
+
+namespace Chorecraft.Game.scenes.gameplay;
+
+/// <summary>
+/// The level's dialogs, each a full-screen panel over the display: objective, pause, win, failure
+/// and rate-us. All start hidden; the level controller shows them.
+/// </summary>
+internal static class DialogsBuilder
+{
+    public sealed record Dialogs(GameObject Objective, Text ObjectiveText, GameObject Pause, GameObject Complete, GameObject Failed, GameObject Rate);
+
+    private static readonly Vector2 Box = new(680, 400);
+    private static readonly Vector2 ButtonSize = new(200, 60);
+
+    public static Dialogs Build(World world, gameplaycontroller c)
+    {
+        var objective = Dialog(world, "ObjectiveDlg", "Today's chore", out var objectiveBox);
+        var objectiveText = Ui.Text(world, "Objective", objectiveBox, new Vector2(40, 100), new Vector2(600, 120), "", 32f);
+        objectiveText.Color = UiColors.Body;
+        Ui.Text(world, "ObjectiveHint", objectiveBox, new Vector2(40, 230), new Vector2(600, 60),
+            "Walk with W A S D or the arrow keys; the numbered buttons do the work.", 22f).Color = UiColors.Body;
+        Main(Ui.Button(world, "CloseObjective", objectiveBox, new Vector2(240, 310), ButtonSize, "Let's go!", c.CloseObjective));
+
+        var pause = Dialog(world, "levelPause", "Paused", out var pauseBox);
+        Main(Ui.Button(world, "ResumeLevel", pauseBox, new Vector2(240, 130), ButtonSize, "Resume", c.ResumeLevel));
+        Ui.Button(world, "RestartLevel", pauseBox, new Vector2(120, 230), ButtonSize, "Restart", c.RestartLevel).Icon = SpriteNames.Restart;
+        Ui.Button(world, "GotoMainMenu", pauseBox, new Vector2(360, 230), ButtonSize, "Main menu", c.GotoMainMenu).Icon = SpriteNames.Home;
+
+        var complete = Dialog(world, "levelComplete", "Level complete!", out var completeBox);
+        Ui.Text(world, "CoinReward", completeBox, new Vector2(40, 100), new Vector2(600, 50), "+100 coins", 34f).Color = UiColors.Title;
+        var next = Ui.Button(world, "NextLevelClick", completeBox, new Vector2(240, 170), ButtonSize, "Next level", c.NextLevelClick);
+        next.Icon = SpriteNames.Next;
+        Main(next);
+        Ui.Button(world, "RestartLevel", completeBox, new Vector2(120, 250), ButtonSize, "Play again", c.RestartLevel).Icon = SpriteNames.Restart;
+        Ui.Button(world, "GotoMainMenu", completeBox, new Vector2(360, 250), ButtonSize, "Main menu", c.GotoMainMenu).Icon = SpriteNames.Home;
+
+        var failed = Dialog(world, "levelFailed", "Level failed", out var failedBox);
+        Ui.Text(world, "FailHint", failedBox, new Vector2(40, 100), new Vector2(600, 50), "The chore is not done. Try again?", 30f).Color = UiColors.Body;
+        var retry = Ui.Button(world, "RestartLevel", failedBox, new Vector2(120, 230), ButtonSize, "Try again", c.RestartLevel);
+        retry.Icon = SpriteNames.Restart;
+        Main(retry);
+        Ui.Button(world, "GotoMainMenu", failedBox, new Vector2(360, 230), ButtonSize, "Main menu", c.GotoMainMenu).Icon = SpriteNames.Home;
+
+        var rate = Dialog(world, "RateDialog", "Enjoying Chorecraft?", out var rateBox);
+        Ui.Text(world, "RateText", rateBox, new Vector2(40, 110), new Vector2(600, 80), "A rating in the store helps a lot.", 30f).Color = UiColors.Body;
+        Main(Ui.Button(world, "RateUs", rateBox, new Vector2(120, 250), ButtonSize, "Rate now", c.RateUs));
+        Ui.Button(world, "CloseRate", rateBox, new Vector2(360, 250), ButtonSize, "Later", c.CloseRate);
+
+        // The win dialog offers the rating; the rate dialog is built after it, so it covers it.
+        Ui.Button(world, "OpenRateDialog", completeBox, new Vector2(240, 330), new Vector2(200, 50), "Rate us", () =>
+        {
+            world.Shared<ShellInstances>()._SoundManager?.PlaySound(0);
+            rate.SetActive(true);
+        }).Icon = SpriteNames.Star;
+
+        foreach (var dialog in new[] { objective, pause, complete, failed, rate })
+        {
+            dialog.SetActive(false);
+        }
+        return new Dialogs(objective, objectiveText, pause, complete, failed, rate);
+    }
+
+    private static GameObject Dialog(World world, string name, string title, out GameObject box)
+    {
+        var shade = Ui.Dialog(world, name, Box, out box);
+        Ui.Text(world, name + "Title", box, new Vector2(20, 24), new Vector2(Box.X - 40, 56), title, 44f).Color = UiColors.Title;
+        return shade.GameObject;
+    }
+
+    private static void Main(Button button) => UiKeys.MakeDialogDefault(button);
+}

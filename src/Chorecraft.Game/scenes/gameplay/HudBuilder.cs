@@ -1,0 +1,41 @@
+using System.Numerics;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.UI;
+using Chorecraft.Game.shell.level;
+using Chorecraft.Game.shell.sound;
+using Chorecraft.Game.shell.ui;
+
+namespace Chorecraft.Game.scenes.gameplay;
+
+/// <summary>The level's on-screen display: pause button, level name, countdown, and the grinding stone's controls.</summary>
+internal static class HudBuilder
+{
+    public sealed record Hud(GameObject TimerParent, Text TimerText);
+
+    public static Hud Build(World world, gameplaycontroller controller, audio grinder)
+    {
+        var hud = world.CreateObject("Hud");
+        var pause = Ui.Button(world, "LevelPause", hud, new Vector2(20, 20), new Vector2(150, 56), "Pause", controller.LevelPause);
+        pause.Icon = SpriteNames.Pause;
+        var label = Ui.Text(world, "LevelLabel", hud, new Vector2(190, 28), new Vector2(520, 40), "", 28f, TextAlign.Left);
+        label.Outline = true;
+        label.GameObject.AddComponent<LevelLabel>();
+
+        var timerParent = Ui.Panel(world, "LevelTimerTextParent", hud, new Vector2(1060, 20), new Vector2(200, 60), UiColors.Board);
+        Ui.Image(world, "TimerClock", timerParent.GameObject, new Vector2(12, 10), new Vector2(40, 40), UiColors.Title, SpriteNames.Clock);
+        var timerText = Ui.Text(world, "LevelTimerText", timerParent.GameObject, new Vector2(56, 10), new Vector2(132, 40), "", 34f);
+        timerText.Color = UiColors.Title;
+
+        var controls = Ui.Panel(world, "WorkshopControls", hud, new Vector2(440, 610), new Vector2(400, 88), UiColors.Board);
+        var hammer = Ui.Button(world, "Hummer", controls.GameObject, new Vector2(16, 16), new Vector2(176, 56), "Hammer blow",
+            () => grinder.StartRoutine(grinder.Hummer()));
+        var grind = Ui.Button(world, "Grinding", controls.GameObject, new Vector2(208, 16), new Vector2(176, 56), "Grind",
+            () => grinder.StartRoutine(grinder.Grinding()));
+        hammer.IsAction = true;
+        grind.IsAction = true;
+        var near = grinder.GameObject.AddComponent<ShowWhenPlayerNear>();
+        near.Target = controls.GameObject;
+        near.Radius = 5f;
+        return new Hud(timerParent.GameObject, timerText);
+    }
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Chorecraft.Engine.Core;
+
+namespace Chorecraft.Game.scenes.gameplay;
+
+/// <summary>
+/// What makes each site recognisable from the yard: trees, rocks, the pond and its bench, the
+/// workshop shed, a wall, flower beds, straw and a fence. Kept to the sites' far edges, clear of the work.
+/// </summary>
+internal static class SceneryBuilder
+{
+    public static void Build(World world, GameObject parent)
+    {
+        var scenery = world.CreateObject("Scenery", parent);
+        Forest(world, scenery);
+        Quarry(world, scenery);
+        Pond(world, scenery);
+        WorkshopShed(world, scenery);
+        BuildingSite(world, scenery);
+        Garden(world, scenery);
+        DeadGrass(world, scenery);
+        MeadowFence(world, scenery);
+    }
+
+    private static void Forest(World world, GameObject parent)
+    {
+        for (var i = 0; i < 9; i++)
+        {
+            var x = -16f + (i * 4f);
+            var z = 47f + ((i % 3) * 2.5f);
+            Tree(world, parent, new Vector3(x, 0f, z), 1f + ((i % 2) * 0.3f));
+        }
+    }
+
+    private static void Tree(World world, GameObject parent, Vector3 at, float scale)
+    {
+        var tree = world.CreateObject("Tree", parent);
+        tree.Transform.Position = at;
+        Blocks.Cylinder(world, "Trunk", tree, new Vector3(0f, 1.5f * scale, 0f), new Vector3(0.5f, 3f, 0.5f) * scale, Palette.Wood);
+        Blocks.Sphere(world, "Crown", tree, new Vector3(0f, 4f * scale, 0f), new Vector3(3.2f, 3.4f, 3.2f) * scale, Palette.Leaves);
+    }
+
+    private static void Quarry(World world, GameObject parent)
+    {
+        var c = WorldAreas.At(WorldAreas.Quarry);
+        Vector3[] rocks = [new(6f, 0.8f, 6f), new(8f, 1.2f, 2f), new(3f, 0.6f, 8.5f), new(9f, 0.7f, -3f)];
+        foreach (var r in rocks)
+        {
+            Blocks.Sphere(world, "QuarryRock", parent, c + new Vector3(r.X, r.Y * 0.5f, r.Z), new Vector3(r.Y * 2.2f, r.Y * 1.6f, r.Y * 2f), Palette.Stone);
+        }
+    }
+
+    private static void Pond(World world, GameObject parent)
+    {
+        var c = WorldAreas.At(WorldAreas.Pond);
+        var water = Blocks.Cylinder(world, "PondWater", parent, c + new Vector3(2f, 0.04f, -2f), new Vector3(11f, 0.05f, 8f), Palette.Water);
+        water.Layer = Layers.Water;
+        var bench = world.CreateObject("Bench", parent);
+        bench.Transform.Position = c + new Vector3(-5f, 0f, 3f);
+        Blocks.Box(world, "Seat", bench, new Vector3(0f, 0.45f, 0f), new Vector3(1.8f, 0.1f, 0.5f), Palette.Wood);
+        Blocks.Box(world, "Back", bench, new Vector3(0f, 0.8f, 0.22f), new Vector3(1.8f, 0.5f, 0.08f), Palette.Wood);
+        Blocks.Box(world, "LegLeft", bench, new Vector3(-0.8f, 0.22f, 0f), new Vector3(0.1f, 0.45f, 0.45f), Palette.DarkWood);
+        Blocks.Box(world, "LegRight", bench, new Vector3(0.8f, 0.22f, 0f), new Vector3(0.1f, 0.45f, 0.45f), Palette.DarkWood);
+    }
+
+    private static void WorkshopShed(World world, GameObject parent)
+    {
+        var c = WorldAreas.At(WorldAreas.Workshop);
+        var shed = world.CreateObject("WorkshopShed", parent);
+        shed.Transform.Position = c + new Vector3(0f, 0f, -5f);
+        Blocks.Box(world, "BackWall", shed, new Vector3(0f, 1.6f, -1.5f), new Vector3(10f, 3.2f, 0.3f), Palette.Wood);
+        Blocks.Box(world, "SideWallLeft", shed, new Vector3(-5f, 1.6f, 0f), new Vector3(0.3f, 3.2f, 3.2f), Palette.Wood);
+        Blocks.Box(world, "SideWallRight", shed, new Vector3(5f, 1.6f, 0f), new Vector3(0.3f, 3.2f, 3.2f), Palette.Wood);
+        Blocks.Box(world, "Roof", shed, new Vector3(0f, 3.4f, 0f), new Vector3(10.8f, 0.3f, 3.8f), Palette.Roof);
+        Blocks.Box(world, "Workbench", shed, new Vector3(-2.5f, 0.45f, -0.6f), new Vector3(3f, 0.9f, 1f), Palette.DarkWood);
+    }
+
+    private static void BuildingSite(World world, GameObject parent)
+    {
+        var c = WorldAreas.At(WorldAreas.BuildingSite);
+        for (var row = 0; row < 3; row++)
+        {
+            Blocks.Box(world, "WallCourse", parent, c + new Vector3(6f, 0.15f + (row * 0.3f), 0f), new Vector3(0.5f, 0.28f, 8f), Palette.Brick);
+        }
+    }
+
+    private static void Garden(World world, GameObject parent)
+    {
+        var c = WorldAreas.At(WorldAreas.Garden);
+        for (var i = 0; i < 3; i++)
+        {
+            Blocks.Box(world, "FlowerBed", parent, c + new Vector3(-4f, 0.12f, -5f + (i * 5f)), new Vector3(2f, 0.24f, 3.5f), Palette.Mud);
+        }
+    }
+
+    private static void DeadGrass(World world, GameObject parent)
+    {
+        var c = WorldAreas.At(WorldAreas.DeadGrassField);
+        for (var i = 0; i < 8; i++)
+        {
+            var x = -6f + ((i % 4) * 4f);
+            var z = -6f + ((i / 4) * 12f);
+            Blocks.Cylinder(world, "StrawTuft", parent, c + new Vector3(x, 0.2f, z), new Vector3(0.8f, 0.4f, 0.8f), Palette.Straw);
+        }
+    }
+
+    private static void MeadowFence(World world, GameObject parent)
+    {
+        var c = WorldAreas.At(WorldAreas.Meadow);
+        for (var i = 0; i < 7; i++)
+        {
+            Blocks.Box(world, "FencePost", parent, c + new Vector3(-9.5f, 0.5f, -6f + (i * 2f)), new Vector3(0.15f, 1f, 0.15f), Palette.Wood);
+        }
+        Blocks.Box(world, "FenceRail", parent, c + new Vector3(-9.5f, 0.75f, 0f), new Vector3(0.08f, 0.12f, 12f), Palette.Wood);
+    }
+}

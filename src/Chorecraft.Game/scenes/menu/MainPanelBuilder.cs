@@ -1,0 +1,50 @@
+using System.Numerics;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Rendering;
+using Chorecraft.Engine.UI;
+using Chorecraft.Game.shell.menu;
+using Chorecraft.Game.shell.ui;
+
+namespace Chorecraft.Game.scenes.menu;
+
+/// <summary>The main panel: title, play and settings, and the row of links; and the coin display.</summary>
+internal static class MainPanelBuilder
+{
+    public static GameObject Build(World world, MainMenuHandler menu)
+    {
+        var panel = Ui.Panel(world, "mainmenu", null, Vector2.Zero, Ui.Canvas, Color.Clear);
+        panel.BlocksPointer = false;
+        var go = panel.GameObject;
+        var title = Ui.Text(world, "Title", go, new Vector2(0, 80), new Vector2(1280, 110), "Chorecraft", 96f);
+        title.Color = UiColors.Title;
+        title.Outline = true;
+        Ui.Text(world, "Subtitle", go, new Vector2(0, 190), new Vector2(1280, 44), "Fifteen farm and workshop chores", 32f).Outline = true;
+
+        var play = Ui.Button(world, "ShowModeSelection", go, new Vector2(490, 290), new Vector2(300, 80), "Play", menu.ShowModeSelection);
+        play.Icon = SpriteNames.Play;
+        UiKeys.MakeDialogDefault(play);
+        Ui.Button(world, "ShowSettings", go, new Vector2(490, 390), new Vector2(300, 64), "Settings", menu.ShowSettings).Icon = SpriteNames.Settings;
+
+        var links = new (string Name, string Label, Action Click)[]
+        {
+            ("ShowRateUs", "Rate us", menu.ShowRateUs),
+            ("MoreApps", "More games", menu.MoreApps),
+            ("feedback", "Feedback", menu.feedback),
+            ("privacyClick", "Privacy", menu.privacyClick),
+        };
+        for (var i = 0; i < links.Length; i++)
+        {
+            Ui.Button(world, links[i].Name, go, new Vector2(190 + (i * 230), 600), new Vector2(200, 56), links[i].Label, links[i].Click);
+        }
+        return go;
+    }
+
+    public static Text CoinDisplay(World world)
+    {
+        var bar = Ui.Panel(world, "CoinBar", null, new Vector2(1040, 16), new Vector2(220, 56), UiColors.Board);
+        Ui.Image(world, "CoinIcon", bar.GameObject, new Vector2(10, 8), new Vector2(40, 40), UiColors.Title, SpriteNames.Coin);
+        var text = Ui.Text(world, "CoinsText", bar.GameObject, new Vector2(58, 8), new Vector2(156, 40), "", 28f, TextAlign.Left);
+        text.Color = UiColors.Title;
+        return text;
+    }
+}

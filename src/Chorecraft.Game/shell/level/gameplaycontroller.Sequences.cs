@@ -1,0 +1,69 @@
+using System.Globalization;
+using Chorecraft.Engine.Routines;
+using Chorecraft.Game.shell.bridge;
+
+namespace Chorecraft.Game.shell.level;
+
+public sealed partial class gameplaycontroller
+{
+    private LevelOutcome _outcome;
+
+    /// <summary>Open until the level is won or failed; whichever comes first stays.</summary>
+    public LevelOutcome Outcome => _outcome;
+
+    /// <summary>
+    /// Wins the level: advertisement request, 2 s, success sound, win dialog, unlocking; 100 coins at
+    /// once. Only the first call of a level counts, and not after the level has failed.
+    /// </summary>
+    public void ShowLevelComplete()
+    {
+        if (_outcome != LevelOutcome.Open)
+        {
+            return;
+        }
+        _outcome = LevelOutcome.Won;
+        StartRoutine(LevelCompleteSequence());
+        var coins = World.Preferences.GetInt(PrefKeys.Coins, 0) + 100;
+        World.Shared<CoinTotal>().userCoins = coins;
+        World.Preferences.SetInt(PrefKeys.Coins, coins);
+    }
+
+    /// <summary>Fails the level: advertisement request, 2 s, game almost frozen, fail sound, failure dialog. Once, and not after a win.</summary>
+    public void LevelFailed()
+    {
+        if (_outcome != LevelOutcome.Open)
+        {
+            return;
+        }
+        _outcome = LevelOutcome.Failed;
+        StartRoutine(LevelFailedSequence());
+    }
+
+    private IEnumerator<Wait> LevelCompleteSequence()
+    {
+        myAdController.Of(World)?.ShowInterAD();
+        yield return Wait.ForSeconds(2f);
+        _sound?.PlaySound(1);
+        levelComplete?.SetActive(true);
+        WaitingFlag = true;
+        var prefs = World.Preferences;
+        var selected = prefs.GetInt(PrefKeys.SelectedLevelNum, 0);
+        var unlocked = prefs.GetInt(PrefKeys.UnlockLevel, 0);
+        World.Log.Write("selected leve num" + selected.ToString(CultureInfo.InvariantCulture));
+        World.Log.Write("unlock leve num" + unlocked.ToString(CultureInfo.InvariantCulture));
+        if (selected == unlocked)
+        {
+            prefs.SetInt(PrefKeys.UnlockLevel, unlocked + 1);
+            World.Log.Write("unlockLevel" + (unlocked + 1).ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    private IEnumerator<Wait> LevelFailedSequence()
+    {
+        myAdController.Of(World)?.ShowInterAD();
+        yield return Wait.ForSeconds(2f);
+        World.Clock.TimeScale = TimeScales.Frozen;
+        _sound?.PlaySound(2);
+        levelFailed?.SetActive(true);
+    }
+}

@@ -1,0 +1,19 @@
+using Chorecraft.Engine.Rendering;
+
+namespace Chorecraft.Game.shell.ui;
+
+/// <summary>The shell's colours: warm wood and straw tones, readable on the sky and the grass.</summary>
+public static class UiColors
+{
+    public static readonly Color Shade = Color.FromHex(0x000000, 0.55f);
+    public static readonly Color DialogBox = Color.FromHex(0x3B2A1E, 0.96f);
+    public static readonly Color MenuBackground = Color.FromHex(0x6E9F4A);
+    public static readonly Color Board = Color.FromHex(0x4A3526, 0.92f);
+    public static readonly Color Title = Color.FromHex(0xFFE9A8);
+    public static readonly Color Body = Color.FromHex(0xF6EEDC);
+    public static readonly Color Lock = Color.FromHex(0x2B2118, 0.75f);
+    public static readonly Color Tick = Color.FromHex(0x6CC04A);
+    public static readonly Color SoundOn = Color.FromHex(0x6CC04A);
+    public static readonly Color SoundOff = Color.FromHex(0xC0504A);
+    public static readonly Color Splash = Color.FromHex(0x2F4A2A);
+}

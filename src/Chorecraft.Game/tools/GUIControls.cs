@@ -1,0 +1,88 @@
+using Chorecraft.Engine.Core;
+using Chorecraft.Game.character;
+
+namespace Chorecraft.Game.tools;
+
+/// <summary>
+/// The commands behind the gameplay scene's action buttons: take up, use, hand over, put away,
+/// put down and drop each tool, and carry things to where they belong. Every command is guarded
+/// by the crafter's state and does nothing at all when that does not fit. Button groups are scene
+/// objects that a command only shows or hides.
+/// </summary>
+public sealed partial class GUIControls : Component
+{
+    public CrafterController? crafterController;
+    public GameObject? GetHammerButton;
+    public GameObject? HammerMoreAnims;
+    public GameObject? HammerKneelAnims;
+    public GameObject? GetBurshButton;
+    public GameObject? PaintBurshMoreAnims;
+    public GameObject? GetAxeButton;
+    public GameObject? AxeMoreAnims;
+    public GameObject? choppingButton;
+    public GameObject? ChoppingMoreAnims;
+    public GameObject? GetSpearButton;
+    public GameObject? SpearMoreAnims;
+    public GameObject? GetShovelButton;
+    public GameObject? ShovelMoreAnims;
+    public GameObject? ShovelDigAttackAnims;
+    public GameObject? GetFishingPoleButton;
+    public GameObject? FishingPoleMoreAnims;
+    public GameObject? FishingreelAnims;
+    public GameObject? GetFoodButton;
+    public GameObject? FoodMoreAnims;
+    public GameObject? GetWaterButton;
+    public GameObject? WaterMoreAnims;
+    public GameObject? GetBoxButton;
+    public GameObject? GetBoxButton_1;
+    public GameObject? GetBoxButton_2;
+    public GameObject? BoxMoreAnims;
+    public GameObject? BoxMoreAnims_1;
+    public GameObject? BoxMoreAnims_2;
+    public GameObject? GetLumberButton;
+    public GameObject? LumberMoreAnims;
+    public GameObject? GetPickOverHeadButton;
+    public GameObject? GetSawButton;
+    public GameObject? SawMoreAnims;
+    public GameObject? SawingEnding;
+    public GameObject? GetSickleButton;
+    public GameObject? SickleMoreAnims;
+    public GameObject? GetRakeButton;
+    public GameObject? RakingMoreAnims;
+    public GameObject? RakingAttckAnims;
+    public GameObject? GetSitButton;
+    public GameObject? GetCartButton;
+    public GameObject? CartReleaseButton;
+    public GameObject? GetPicAxeButton;
+    public int a;
+    public GameObject[] LumberArray = [];
+    public int lumberValue;
+    public GameObject? LumberDestination;
+    public GameObject[] StonesArray = [];
+    public int StoneValue;
+    public GameObject[] StoneDestination = [];
+    public int b = -1;
+    public GameObject[] DropStonesArray = [];
+    public GameObject[] FlowerArray = [];
+    public int FlowerValue;
+    public GameObject[] FlowerDestinations = [];
+    public int c = -1;
+    public GameObject[] DropFlowersArray = [];
+    public GameObject[] BricksArray = [];
+    public int BrickValue;
+    public GameObject[] BricksDestinations = [];
+    public int d = -1;
+    public GameObject[] DropBricksArray = [];
+    public GameObject? Mud;
+    public GameObject? Balti;
+    public GameObject? StoneEffect;
+    public GameObject? StoneEffect1;
+    public GameObject? SM;
+    public int fishing;
+    public GameObject? FishMan;
+    public GameObject? CrafterMan;
+    public GameObject? FishMan1;
+    public GameObject? CrafterMan1;
+
+    protected override void Start() => SM = World.FindWithTag("sound");
+}

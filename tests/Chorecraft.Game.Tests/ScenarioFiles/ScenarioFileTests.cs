@@ -1,0 +1,32 @@
+using Chorecraft.Engine.Scenarios;
+
+namespace Chorecraft.Game.Tests.ScenarioFiles;
+
+/// <summary>Every scenario of the repository's scenarios/ folder runs headless, in-process, to its end.</summary>
+public class ScenarioFileTests
+{
+    private static readonly string Folder = Path.Combine(RepositoryRoot(), "scenarios");
+
+    public static TheoryData<string> Files() => new(Directory.GetFiles(Folder, "*.txt").Select(Path.GetFileName).Order()!);
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void The_scenario_runs_to_its_end(string file)
+    {
+        using var output = new StringWriter();
+        var status = ScenarioFile.Run(Path.Combine(Folder, file), output, new HeadlessScenarioHost(GameSetup.Install));
+        Assert.True(status == ScenarioExit.Completed, $"scenarios/{file} exited {status}:\n{output}");
+    }
+
+    private static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Chorecraft.sln")))
+            {
+                return dir.FullName;
+            }
+        }
+        throw new DirectoryNotFoundException($"no Chorecraft.sln above {AppContext.BaseDirectory}");
+    }
+}

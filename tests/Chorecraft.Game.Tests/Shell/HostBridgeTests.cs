@@ -1,0 +1,172 @@
+using Chorecraft.Engine.Input;
+using Chorecraft.Game.platform;
+using Chorecraft.Game.shell.bridge;
+
+namespace Chorecraft.Game.Tests.Shell;
+
+public sealed class HostBridgeTests
+{
+    private sealed class BrokenHost : IHostActivity
+    {
+        public List<string> Calls { get; } = [];
+
+        public void Call(string method)
+        {
+            Calls.Add(method);
+            throw new InvalidOperationException("no activity");
+        }
+    }
+
+    private static void TapBack(ShellWorld game)
+    {
+        game.Fixture.Input.Hold(Key.Escape);
+        game.Frames(1);
+        game.Fixture.Input.Release(Key.Escape);
+        game.Frames(1);
+    }
+
+    [Fact]
+    public void Without_a_host_the_back_key_logs_exit_and_quits_directly()
+    {
+        var menu = ShellWorld.Open("MainMenu");
+        menu.Frames(1);
+        myAdController.Of(menu.World)!.test = true;
+
+        TapBack(menu);
+
+        Assert.True(menu.World.Shared<ProgramLifetime>().QuitRequested);
+        var exit = menu.Log.IndexOf("<color=red>exit</color>");
+        Assert.True(exit >= 0);
+        Assert.Equal("评测", menu.Log[exit + 1]);
+        Assert.False(menu.Active(QuitDialog.Name));
+    }
+
+    [Fact]
+    public void On_desktop_the_back_key_asks_before_quitting()
+    {
+        var menu = ShellWorld.Open("MainMenu");
+        menu.Frames(1);
+
+        TapBack(menu);
+        Assert.True(menu.Active(QuitDialog.Name));
+        Assert.False(menu.World.Shared<ProgramLifetime>().QuitRequested);
+
+        menu.Click("QuitNo");
+        menu.Frames(1);
+        Assert.False(menu.Active(QuitDialog.Name));
+
+        TapBack(menu);
+        menu.Click("QuitYes");
+        Assert.True(menu.World.Shared<ProgramLifetime>().QuitRequested);
+    }
+
+    [Fact]
+    public void A_failing_host_call_is_logged_and_the_level_still_ends()
+    {
+        var game = ShellWorld.Open("GamePlay");
+        var host = new BrokenHost();
+        game.World.Shared<PlatformServices>().UseHost(host);
+        game.Frames(1);
+        game.Click("CloseObjective");
+
+        game.Controller.ShowLevelComplete();
+        game.Seconds(2.2f);
+
+        Assert.Equal(["ShowInterAD"], host.Calls);
+        Assert.Contains("Host call ShowInterAD failed: no activity", game.Log);
+        Assert.True(game.Active("levelComplete"));
+    }
+
+    [Fact]
+    public void The_house_advertisement_covers_the_screen_until_closed()
+    {
+        var game = ShellWorld.Open("GamePlay");
+        game.Frames(1);
+
+        myAdController.Of(game.World)!.ShowInterAD();
+        Assert.True(game.Active(HouseAd.Name));
+        game.Click("CloseAd");
+        game.Frames(1);
+        Assert.False(game.Active(HouseAd.Name));
+
+        myAdController.Of(game.World)!.ShowInterAD();
+        game.Seconds(4.5f);
+        Assert.False(game.Active(HouseAd.Name));
+    }
+
+    [Fact]
+    public void With_test_set_no_host_method_is_called()
+    {
+        var game = ShellWorld.Open("MainMenu");
+        var host = new BrokenHost();
+        game.World.Shared<PlatformServices>().UseHost(host);
+        game.Frames(1);
+        var bridge = myAdController.Of(game.World)!;
+        bridge.test = true;
+
+        bridge.ShowInterAD();
+        bridge.feedback();
+        bridge.privacy();
+
+        Assert.Empty(host.Calls);
+        Assert.Equal(["<color=red>ShowInterAD</color>", "<color=red>feedback</color>", "<color=red>privacy</color>"], game.Log.TakeLast(3));
+    }
+
+    [Fact]
+    public void Feedback_and_privacy_open_their_pages()
+    {
+        var menu = ShellWorld.Open("MainMenu");
+        menu.Frames(1);
+        var settings = menu.World.Shared<PlatformServices>().Settings;
+
+        menu.Click("feedback");
+        menu.Click("privacyClick");
+
+        Assert.Equal([settings.FeedbackAddress, settings.PrivacyAddress], menu.Links.Opened);
+    }
+
+    [Fact]
+    public void A_store_link_without_a_store_page_shows_a_notice_and_opens_nothing()
+    {
+        var menu = ShellWorld.Open("MainMenu");
+        menu.Frames(1);
+
+        menu.Click("ShowRateUs");
+
+        Assert.Empty(menu.Links.Opened);
+        Assert.True(menu.Active(Notice.Name));
+        Assert.Contains("No store page for com.chorecraft.game: market://details?id=com.chorecraft.game", menu.Log);
+    }
+
+    [Fact]
+    public void More_games_opens_the_makers_page()
+    {
+        var menu = ShellWorld.Open("MainMenu");
+        menu.Frames(1);
+
+        menu.Click("MoreApps");
+
+        Assert.Equal([menu.World.Shared<PlatformServices>().Settings.DeveloperPage], menu.Links.Opened);
+    }
+
+    [Theory]
+    [InlineData("https://chorecraft.example.org/a", true)]
+    [InlineData("http://chorecraft.example.org/a", true)]
+    [InlineData("market://details?id=x", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("https://a.example.org/; rm -rf ~", true)]
+    public void Only_web_addresses_reach_the_desktop_opener(string address, bool web)
+    {
+        Assert.Equal(web, LinkAddress.IsWeb(address));
+    }
+
+    [Fact]
+    public void The_desktop_opener_refuses_other_schemes_and_survives_a_missing_program()
+    {
+        var handler = new SystemLinkHandler("/nonexistent/opener");
+
+        Assert.False(handler.Open("file:///etc/passwd"));
+        Assert.False(handler.Open("https://chorecraft.example.org/"));
+    }
+}
