@@ -8,7 +8,7 @@ namespace Chorecraft.Bench;
 
 /// <summary>
 /// One engine frame in steady play: about 2,000 objects in small hierarchies, 500 timed routines
-/// waiting seconds and frames in a loop, and 200 physics bodies resting on the ground.
+/// waiting seconds and frames in a loop, and 200 physics bodies (see <see cref="PhysicsScene"/>).
 /// Reports the mean frame cost and the bytes allocated per frame (the target is none).
 /// </summary>
 [MemoryDiagnoser]
@@ -62,6 +62,7 @@ public class EngineFrameBenchmark
         {
             throw new InvalidOperationException($"set-up gave {world.Objects.Count} objects and {world.RoutineCount} routines");
         }
+        PhysicsScene.CheckSettled(world);
     }
 
     [Benchmark]

@@ -41,17 +41,11 @@ internal sealed class DrawList
         _items[Count++] = item;
     }
 
-    public void SortByKey() => _items.AsSpan(0, Count).Sort(default(ByKey));
+    // Cached delegates: sorting with a comparer object wraps its method in a new delegate every time.
+    private static readonly Comparison<DrawItem> ByKey = static (x, y) => x.SortKey.CompareTo(y.SortKey);
+    private static readonly Comparison<DrawItem> FarToNear = static (x, y) => y.Distance.CompareTo(x.Distance);
 
-    public void SortFarToNear() => _items.AsSpan(0, Count).Sort(default(FarToNear));
+    public void SortByKey() => _items.AsSpan(0, Count).Sort(ByKey);
 
-    private readonly struct ByKey : IComparer<DrawItem>
-    {
-        public int Compare(DrawItem x, DrawItem y) => x.SortKey.CompareTo(y.SortKey);
-    }
-
-    private readonly struct FarToNear : IComparer<DrawItem>
-    {
-        public int Compare(DrawItem x, DrawItem y) => y.Distance.CompareTo(x.Distance);
-    }
+    public void SortFarToNear() => _items.AsSpan(0, Count).Sort(FarToNear);
 }

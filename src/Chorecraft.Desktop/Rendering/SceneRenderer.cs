@@ -8,9 +8,10 @@ using EngineMaterial = Chorecraft.Engine.Rendering.Material;
 namespace Chorecraft.Desktop.Rendering;
 
 /// <summary>
-/// Draws a world's frame: every camera in the engine's render order (targets first when their depth
-/// says so, the window's cameras after), each with sky, opaque surfaces grouped by material,
-/// transparent ones far to near, then particles, lines and sprites. A steady frame allocates nothing.
+/// Draws a world's frame: the cameras in the engine's render order, those with a target texture into
+/// it and the main camera into the window, each with sky, opaque surfaces grouped by material,
+/// transparent ones far to near, then particles, lines and sprites. Other cameras without a target
+/// draw nothing (only their callbacks run). A steady frame allocates nothing.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -50,13 +51,14 @@ internal sealed class SceneRenderer : IDisposable
         _statics.Sync(registry, _frame);
         _effects.Simulate(registry, world.Clock.DeltaTime);
         RenderSchedule.CollectCameras(registry, _cameras);
-        if (_cameras.Count == 0)
+        var main = registry.MainCamera;
+        if (main is null)
         {
             Raylib.ClearBackground(ColorBytes.From(RenderSettings.Of(world).HorizonColor));
         }
         foreach (var camera in _cameras)
         {
-            RenderCamera(world, registry, camera);
+            RenderCamera(world, registry, camera, main);
         }
         if (_frame % 120 == 0)
         {
@@ -76,15 +78,15 @@ internal sealed class SceneRenderer : IDisposable
         _sky.Unload();
     }
 
-    private void RenderCamera(World world, RenderRegistry registry, Camera camera)
+    private void RenderCamera(World world, RenderRegistry registry, Camera camera, Camera? main)
     {
         RenderSchedule.PreRender(camera);
-        if (!camera.IsActiveAndEnabled)
+        var target = camera.TargetTexture is { IsReleased: false } t ? t : null;
+        if (!camera.IsActiveAndEnabled || (target is null && camera != main))
         {
             RenderSchedule.PostRender(camera);
             return;
         }
-        var target = camera.TargetTexture is { IsReleased: false } t ? t : null;
         if (target is not null)
         {
             Raylib.BeginTextureMode(_textures.Target(target, _frame));

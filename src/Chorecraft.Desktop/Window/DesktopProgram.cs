@@ -41,6 +41,7 @@ internal static class DesktopProgram
         world.Log.OnLine(Console.WriteLine);
         preferences.UseLog(world.Log.Write);
         GameSetup.Install(world);
+        world.Shared<PlatformServices>().Links = new SystemLinkHandler();
         if (!world.Scenes.Exists(scene))
         {
             Console.Error.WriteLine($"{NoSuchScene}{scene} (scenes: {string.Join(", ", world.Scenes.Names)})");

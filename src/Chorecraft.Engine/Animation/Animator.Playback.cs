@@ -18,12 +18,6 @@ public sealed partial class Animator
     /// <summary>True while cross-fading into the current state.</summary>
     public bool IsInTransition => _from >= 0;
 
-    /// <summary>Passes through the current state: 0.5 is half-way through a one-shot.</summary>
-    public float NormalizedTime => _controller is not null && _current >= 0 ? _currentPlayback.Time / _controller.States[_current].Motion.Length : 0f;
-
-    /// <summary>Moves to a state at once, without a fade; unknown names do nothing.</summary>
-    public void Play(string state) => CrossFade(state, 0f);
-
     /// <summary>Cross-fades to a state over <paramref name="seconds"/>; unknown names do nothing.</summary>
     public void CrossFade(string state, float seconds)
     {
@@ -32,13 +26,6 @@ public sealed partial class Animator
         {
             Begin(index, seconds);
         }
-    }
-
-    /// <summary>Finds the joints again, e.g. after the rig under this object was rebuilt.</summary>
-    public void Rebind()
-    {
-        _joints = null;
-        EnsureBound();
     }
 
     private void ResetPlayback()

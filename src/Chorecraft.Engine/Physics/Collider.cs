@@ -12,6 +12,14 @@ namespace Chorecraft.Engine.Physics;
 /// the nearest enabled <see cref="Rigidbody"/> on its object or an ancestor; without one it is static
 /// ground or scenery, which still follows its transform when that moves. Its trigger flag and enabled
 /// flag may change at any time; the next step takes them up, queries at once.
+/// <para>
+/// Trigger calls go to every component of both objects after each step: entry when a trigger and
+/// another collider start to overlap (also when either is switched on already overlapping), stay while
+/// they do, exit when they part or either is disabled, deactivated or destroyed (only live, active
+/// objects hear it). A pair counts only when at least one side has a rigid body or sits on an object
+/// with a <see cref="CharacterController"/>, so two static zones never report each other; colliders of
+/// one object or one rigid body never pair.
+/// </para>
 /// </summary>
 public abstract class Collider : Component
 {

@@ -33,7 +33,7 @@ public sealed partial class PhysicsWorld
                 continue;
             }
             var g = collider.Geometry;
-            if (!RayMath.Bounds(g, origin, unit, best) || !Cast(collider, g, origin, unit, best, out var distance, out var normal))
+            if (!RayMath.Bounds(g, origin, unit, best) || !CastAgainst(collider, g, origin, unit, best, out var distance, out var normal))
             {
                 continue;
             }
@@ -74,7 +74,8 @@ public sealed partial class PhysicsWorld
         return results.Count;
     }
 
-    private static bool Cast(Collider collider, in ShapeGeometry g, Vector3 origin, Vector3 unit, float maxDistance, out float distance, out Vector3 normal)
+    /// <summary>The ray against one collider's shape; <paramref name="unit"/> has length 1.</summary>
+    internal static bool CastAgainst(Collider collider, in ShapeGeometry g, Vector3 origin, Vector3 unit, float maxDistance, out float distance, out Vector3 normal)
     {
         var hit = g.Kind switch
         {

@@ -80,8 +80,8 @@ public sealed partial class PhysicsWorld
         }
         _contacts.Collect(_host.World);
         _triggers.Collect(_colliders, _movers);
-        _triggers.Dispatch();
-        _contacts.Dispatch();
+        _triggers.Dispatch(_world.Log);
+        _contacts.Dispatch(_world.Log);
     }
 
     private JitterHost Host

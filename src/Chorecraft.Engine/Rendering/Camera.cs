@@ -109,8 +109,11 @@ public sealed class Camera : RenderComponent
     public Vector3 ScreenToWorldPoint(Vector3 screen)
     {
         var (origin, direction) = ScreenPointToRay(new Vector2(screen.X, screen.Y));
-        var forwardStep = Vector3.Dot(direction, ViewForward);
-        return origin + (direction * (screen.Z / (MathF.Abs(forwardStep) < 1e-6f ? 1e-6f : forwardStep)));
+        var forward = ViewForward;
+        var eye = Matrix4x4.Invert(WorldToCameraMatrix, out var cameraToWorld) ? cameraToWorld.Translation : Transform.Position;
+        var step = Vector3.Dot(direction, forward);
+        var travel = (screen.Z - Vector3.Dot(origin - eye, forward)) / (MathF.Abs(step) < 1e-6f ? 1e-6f : step);
+        return origin + (direction * travel);
     }
 
     /// <summary>A ray from the near plane through pixel <paramref name="pixel"/> (origin top left); direction normalised.</summary>

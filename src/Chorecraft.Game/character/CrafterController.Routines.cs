@@ -15,7 +15,7 @@ public sealed partial class CrafterController
     public IEnumerator<Wait> _ShowItem(string item, float waittime)
     {
         yield return Wait.ForSeconds(waittime);
-        if (HeldItems.TryGetShown(item, out var shown))
+        if (HeldItemNames.TryGetShown(item, out var shown))
         {
             for (var slot = 0; slot < _itemSlots.Length; slot++)
             {
@@ -44,7 +44,7 @@ public sealed partial class CrafterController
 
     private void FindHeldItems()
     {
-        var names = HeldItems.SceneNames;
+        var names = HeldItemNames.SceneNames;
         axe = World.Find(names[0]);
         hammer = World.Find(names[1]);
         fishingpole = World.Find(names[2]);

@@ -5,9 +5,10 @@ namespace Chorecraft.Game.content;
 /// <summary>
 /// The game's colours. The world is warm and calm: greens, browns and sand for ground and nature, in
 /// the middle of the brightness range. What the player works with must pop out of it for every
-/// player, including those who cannot tell red from green: tools and interactive things use
-/// saturated orange, red, blue and yellow and are clearly brighter (handles, metal) or darker (grips)
-/// than the ground behind them, so both hue and lightness set them apart.
+/// player, including those who cannot tell red from green: tools and interactive things combine a
+/// bright part (orange or yellow handle, polished steel, light wood) with a dark one (dark steel,
+/// grips), so whatever ground a tool lies on, one of its parts stands out by lightness alone, and the
+/// saturated hues add to that for everyone who sees them. Blue is kept for the crafter's shirt.
 /// </summary>
 public static class Palette
 {
@@ -35,9 +36,8 @@ public static class Palette
     public static readonly Color Straw = Color.FromHex(0xE6C36A);
 
     // Tools and interactive things: saturated, and lighter or darker than any ground colour.
-    public static readonly Color ToolHandle = Color.FromHex(0xF28A24);
-    public static readonly Color ToolRed = Color.FromHex(0xD8392B);
-    public static readonly Color ToolBlue = Color.FromHex(0x2C6FE0);
+    public static readonly Color ToolHandle = Color.FromHex(0xFFAA33);
+    public static readonly Color ToolRed = Color.FromHex(0xC0281C);
     public static readonly Color ToolYellow = Color.FromHex(0xF7CE3E);
     public static readonly Color Steel = Color.FromHex(0xD5DCE4);
     public static readonly Color SteelDark = Color.FromHex(0x4A525C);

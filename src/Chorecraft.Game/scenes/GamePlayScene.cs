@@ -25,7 +25,7 @@ public static class GamePlayScene
         var levels = LevelObjectsBuilder.Build(world);
         var grinder = WorkshopBuilder.Build(world);
         StandInActors.Cow(world);
-        var player = StandInActors.Player(world);
+        var player = gameplay.crafter.CrafterScene.Build(world).Crafter.GameObject;
         var hud = HudBuilder.Build(world, controller, grinder);
         var dialogs = DialogsBuilder.Build(world, controller);
 

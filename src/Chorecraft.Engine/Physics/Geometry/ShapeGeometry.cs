@@ -79,8 +79,10 @@ internal struct ShapeGeometry
         return moved;
     }
 
-    public readonly bool BoundsOverlap(in ShapeGeometry other) =>
-        Min.X <= other.Max.X && Max.X >= other.Min.X &&
-        Min.Y <= other.Max.Y && Max.Y >= other.Min.Y &&
-        Min.Z <= other.Max.Z && Max.Z >= other.Min.Z;
+    public readonly bool BoundsOverlap(in ShapeGeometry other) => BoundsOverlap(other.Min, other.Max);
+
+    public readonly bool BoundsOverlap(Vector3 min, Vector3 max) =>
+        Min.X <= max.X && Max.X >= min.X &&
+        Min.Y <= max.Y && Max.Y >= min.Y &&
+        Min.Z <= max.Z && Max.Z >= min.Z;
 }

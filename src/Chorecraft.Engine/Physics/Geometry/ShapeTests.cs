@@ -24,15 +24,19 @@ internal static class ShapeTests
         return NarrowPhase.Overlap(new ConvexSupport(a), new TriangleSupport(t0, t1, t2), identity, identity, zero, zero);
     }
 
-    /// <summary>Which way and how far <paramref name="a"/> must move to leave convex <paramref name="b"/>.</summary>
-    public static bool Separation(in ShapeGeometry a, in ShapeGeometry b, out Vector3 direction, out float depth)
+    /// <summary>
+    /// Which way and how far <paramref name="a"/> must move to leave convex <paramref name="b"/>, and the
+    /// deepest point of <paramref name="b"/> inside <paramref name="a"/>.
+    /// </summary>
+    public static bool Separation(in ShapeGeometry a, in ShapeGeometry b, out Vector3 direction, out float depth, out Vector3 point)
     {
         var identity = JQuaternion.Identity;
         var zero = JVector.Zero;
         var hit = NarrowPhase.MprEpa(new ConvexSupport(a), new ConvexSupport(b), identity, identity, zero, zero,
-            out _, out _, out var normal, out depth, EpaThreshold);
+            out _, out var deepest, out var normal, out depth, EpaThreshold);
         // The search's normal points from b's deepest point toward a's, i.e. into b as seen from a.
         direction = -(Vector3)normal;
+        point = deepest;
         return hit && depth > 0f;
     }
 

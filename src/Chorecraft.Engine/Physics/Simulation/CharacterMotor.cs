@@ -12,19 +12,18 @@ namespace Chorecraft.Engine.Physics.Simulation;
 /// by its step height and set down again, which climbs ledges and hugs downhill slopes; if that does
 /// not end on ground, the plain move is used. One motor per world; its buffers are reused.
 /// </summary>
-internal sealed class CharacterMotor(List<Collider> colliders)
+internal sealed partial class CharacterMotor(List<Collider> colliders)
 {
-    private const int Passes = 4;
     private const int MaxSubsteps = 64;
     private const float ProbeDepth = 0.02f;
-    private const float Tolerance = 1e-5f;
-    private const float CeilingFacing = -0.05f;
 
     private readonly List<ShapeGeometry> _parts = [];
     private readonly List<Collider> _obstacles = [];
     private Vector3 _start;
     private float _groundFacing;
     private float _maxStep;
+    private float _stepOffset;
+    private float _feet;
 
     public CollisionFlags Move(CharacterController character, Vector3 motion, out Vector3 end, out bool grounded)
     {
@@ -38,6 +37,7 @@ internal sealed class CharacterMotor(List<Collider> colliders)
         }
         GatherObstacles(character, motion);
         _groundFacing = MathF.Max(MathF.Cos(character.SlopeLimit * MathUtil.Deg2Rad), 0.01f);
+        _stepOffset = character.StepOffset;
         var walker = new Walker { Position = _start };
         var across = new Vector3(motion.X, 0f, motion.Z);
         var stepped = false;
@@ -71,6 +71,7 @@ internal sealed class CharacterMotor(List<Collider> colliders)
     {
         _parts.Clear();
         _maxStep = float.PositiveInfinity;
+        _feet = float.PositiveInfinity;
         var components = character.GameObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -78,6 +79,7 @@ internal sealed class CharacterMotor(List<Collider> colliders)
             {
                 var g = part.Geometry;
                 _parts.Add(g);
+                _feet = MathF.Min(_feet, g.Min.Y - _start.Y);
                 var thinnest = g.Kind == ShapeKind.Box ? MathF.Min(g.HalfExtents.X, MathF.Min(g.HalfExtents.Y, g.HalfExtents.Z)) : g.Radius;
                 _maxStep = MathF.Min(_maxStep, MathF.Max(thinnest, 0.02f));
             }
@@ -94,11 +96,12 @@ internal sealed class CharacterMotor(List<Collider> colliders)
             max = Vector3.Max(max, part.Max);
         }
         var margin = new Vector3(character.StepOffset + ProbeDepth + 0.05f);
-        var reach = ShapeGeometry.Terrain(default, Vector3.Min(min, min + motion) - margin, Vector3.Max(max, max + motion) + margin);
+        var low = Vector3.Min(min, min + motion) - margin;
+        var high = Vector3.Max(max, max + motion) + margin;
         _obstacles.Clear();
         foreach (var collider in colliders)
         {
-            if (!collider.IsTrigger && reach.BoundsOverlap(collider.Geometry) && !collider.Transform.IsChildOf(character.Transform))
+            if (!collider.IsTrigger && collider.Geometry.BoundsOverlap(low, high) && !collider.Transform.IsChildOf(character.Transform))
             {
                 _obstacles.Add(collider);
             }
@@ -129,104 +132,6 @@ internal sealed class CharacterMotor(List<Collider> colliders)
         {
             walker.Position += step;
             Resolve(ref walker, ref step);
-        }
-    }
-
-    private void Resolve(ref Walker walker, ref Vector3 step)
-    {
-        for (var pass = 0; pass < Passes; pass++)
-        {
-            var pushed = false;
-            foreach (var obstacle in _obstacles)
-            {
-                var blocker = obstacle.Geometry;
-                for (var p = 0; p < _parts.Count; p++)
-                {
-                    var shape = _parts[p].Translated(walker.Position - _start);
-                    if (!shape.BoundsOverlap(blocker))
-                    {
-                        continue;
-                    }
-                    if (obstacle is TerrainCollider terrain)
-                    {
-                        pushed |= LeaveTerrain(ref walker, ref step, p, terrain.Grid, blocker.Center);
-                    }
-                    else if (ShapeTests.Separation(shape, blocker, out var direction, out var depth) && depth > Tolerance)
-                    {
-                        Push(ref walker, ref step, direction, depth);
-                        pushed = true;
-                    }
-                }
-            }
-            if (!pushed)
-            {
-                return;
-            }
-        }
-    }
-
-    private bool LeaveTerrain(ref Walker walker, ref Vector3 step, int part, TerrainGrid grid, Vector3 origin)
-    {
-        var shape = _parts[part].Translated(walker.Position - _start);
-        if (!grid.CellRange(shape.Min - origin, shape.Max - origin, out var i0, out var j0, out var i1, out var j1))
-        {
-            return false;
-        }
-        var pushed = false;
-        for (var j = j0; j <= j1; j++)
-        {
-            for (var i = i0; i <= i1; i++)
-            {
-                grid.Cell(i, j, out var a, out var b, out var c, out var d);
-                pushed |= LeaveTriangle(ref walker, ref step, part, a + origin, b + origin, c + origin);
-                pushed |= LeaveTriangle(ref walker, ref step, part, a + origin, c + origin, d + origin);
-            }
-        }
-        return pushed;
-    }
-
-    private bool LeaveTriangle(ref Walker walker, ref Vector3 step, int part, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var shape = _parts[part].Translated(walker.Position - _start);
-        if (!ShapeTests.SeparationFromTriangle(shape, a, b, c, out var direction, out var depth) || depth <= Tolerance)
-        {
-            return false;
-        }
-        Push(ref walker, ref step, direction, depth);
-        return true;
-    }
-
-    private void Push(ref Walker walker, ref Vector3 step, Vector3 direction, float depth)
-    {
-        if (direction.Y >= _groundFacing)
-        {
-            walker.Position.Y += depth / direction.Y;
-            walker.Grounded = true;
-            walker.Flags |= CollisionFlags.Below;
-            step.Y = MathF.Max(step.Y, 0f);
-            return;
-        }
-        if (direction.Y < CeilingFacing)
-        {
-            walker.Position += direction * depth;
-            walker.Flags |= CollisionFlags.Above;
-            step.Y = MathF.Min(step.Y, 0f);
-            return;
-        }
-        walker.Flags |= CollisionFlags.Sides;
-        var side = new Vector3(direction.X, 0f, direction.Z);
-        var reach = side.Length();
-        if (reach < 1e-6f)
-        {
-            walker.Position += direction * depth;
-            return;
-        }
-        side /= reach;
-        walker.Position += side * (depth / reach);
-        var into = Vector3.Dot(step, side);
-        if (into < 0f)
-        {
-            step -= side * into;
         }
     }
 

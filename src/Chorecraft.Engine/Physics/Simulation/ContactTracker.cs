@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Chorecraft.Engine.Logging;
 using Jitter2.Dynamics;
 
 namespace Chorecraft.Engine.Physics.Simulation;
@@ -49,14 +50,14 @@ internal sealed class ContactTracker
         CollectionsMarshal.AsSpan(_started).Sort(new ByCreation());
     }
 
-    public void Dispatch()
+    public void Dispatch(EngineLog log)
     {
         // A call may switch colliders and so change what later steps find, never this list.
         for (var i = 0; i < _started.Count; i++)
         {
             var c = _started[i];
-            PhysicsCalls.CollisionEnter(c.Older.GameObject, new Collision(c.Younger, c.Point, c.RelativeVelocity));
-            PhysicsCalls.CollisionEnter(c.Younger.GameObject, new Collision(c.Older, c.Point, -c.RelativeVelocity));
+            PhysicsCalls.CollisionEnter(log, c.Older.GameObject, new Collision(c.Younger, c.Point, c.RelativeVelocity));
+            PhysicsCalls.CollisionEnter(log, c.Younger.GameObject, new Collision(c.Older, c.Point, -c.RelativeVelocity));
         }
         _started.Clear();
     }

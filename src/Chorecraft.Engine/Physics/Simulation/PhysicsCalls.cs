@@ -1,4 +1,5 @@
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Logging;
 
 namespace Chorecraft.Engine.Physics.Simulation;
 
@@ -16,7 +17,7 @@ internal enum TriggerCall
 /// </summary>
 internal static class PhysicsCalls
 {
-    public static void Trigger(TriggerCall call, GameObject receiver, Collider other)
+    public static void Trigger(EngineLog log, TriggerCall call, GameObject receiver, Collider other)
     {
         if (!receiver.ActiveInHierarchy || receiver.IsDestroyed)
         {
@@ -48,12 +49,12 @@ internal static class PhysicsCalls
             }
             catch (Exception ex)
             {
-                receiver.World.Log.Fault(c.GetType().Name, MethodOf(call), ex);
+                log.Fault(c.GetType().Name, MethodOf(call), ex);
             }
         }
     }
 
-    public static void CollisionEnter(GameObject receiver, Collision collision)
+    public static void CollisionEnter(EngineLog log, GameObject receiver, Collision collision)
     {
         if (!receiver.ActiveInHierarchy || receiver.IsDestroyed)
         {
@@ -74,7 +75,7 @@ internal static class PhysicsCalls
             }
             catch (Exception ex)
             {
-                receiver.World.Log.Fault(c.GetType().Name, nameof(Component.OnCollisionEnter), ex);
+                log.Fault(c.GetType().Name, nameof(Component.OnCollisionEnter), ex);
             }
         }
     }

@@ -17,7 +17,7 @@ internal sealed class SimBody
     private const float TeleportAngle = MathF.PI / 2f;
 
     private int _syncedVersion = -1;
-    private bool _placed;
+    private bool _stepped;
 
     public SimBody(RigidBody body, Transform anchor, Rigidbody? owner, bool followsRotation)
     {
@@ -25,6 +25,8 @@ internal sealed class SimBody
         Anchor = anchor;
         Owner = owner;
         FollowsRotation = followsRotation;
+        // Shapes added before the first step are then bounded where they really are.
+        Place(anchor.Position, anchor.Rotation);
     }
 
     public RigidBody Body { get; }
@@ -61,10 +63,11 @@ internal sealed class SimBody
         var version = Anchor.Version;
         var target = Owner?.MoveTarget;
         var moved = version != _syncedVersion || target.HasValue;
-        if (!_placed || (IsDynamic && moved))
+        if (!_stepped || (IsDynamic && moved))
         {
+            // A body's first step places it: set-up code often moves an object after adding its body.
             Place(target ?? Anchor.Position, Anchor.Rotation);
-            _placed = true;
+            _stepped = true;
         }
         else if (!IsDynamic)
         {

@@ -1,3 +1,4 @@
+using Chorecraft.Engine.Logging;
 using Chorecraft.Engine.Physics.Geometry;
 
 namespace Chorecraft.Engine.Physics.Simulation;
@@ -44,18 +45,18 @@ internal sealed class TriggerTracker
         }
     }
 
-    public void Dispatch()
+    public void Dispatch(EngineLog log)
     {
         foreach (var (trigger, other, key) in _previous)
         {
             if (!_currentKeys.Contains(key))
             {
-                Report(TriggerCall.Exit, trigger, other);
+                Report(log, TriggerCall.Exit, trigger, other);
             }
         }
         foreach (var (trigger, other, key) in _current)
         {
-            Report(_previousKeys.Contains(key) ? TriggerCall.Stay : TriggerCall.Enter, trigger, other);
+            Report(log, _previousKeys.Contains(key) ? TriggerCall.Stay : TriggerCall.Enter, trigger, other);
         }
     }
 
@@ -78,9 +79,9 @@ internal sealed class TriggerTracker
         return a.BoundsOverlap(b) && ShapeOverlap.Test(trigger, a, other, b);
     }
 
-    private static void Report(TriggerCall call, Collider trigger, Collider other)
+    private static void Report(EngineLog log, TriggerCall call, Collider trigger, Collider other)
     {
-        PhysicsCalls.Trigger(call, trigger.GameObject, other);
-        PhysicsCalls.Trigger(call, other.GameObject, trigger);
+        PhysicsCalls.Trigger(log, call, trigger.GameObject, other);
+        PhysicsCalls.Trigger(log, call, other.GameObject, trigger);
     }
 }

@@ -9,8 +9,8 @@ internal static class LadderModel
     {
         var m = kit.Meshes;
         var root = kit.Node(parent, "LadderModel", default);
-        kit.Part(root, "RailLeft", m.RoundedBox(new(0.045f, 1.8f, 0.05f), 0.012f), Palette.Wood, new(-0.2f, 0.1f, 0f));
-        kit.Part(root, "RailRight", m.RoundedBox(new(0.045f, 1.8f, 0.05f), 0.012f), Palette.Wood, new(0.2f, 0.1f, 0f));
+        kit.Part(root, "RailLeft", m.RoundedBox(new(0.045f, 1.8f, 0.05f), 0.012f), Palette.WoodDark, new(-0.2f, 0.1f, 0f));
+        kit.Part(root, "RailRight", m.RoundedBox(new(0.045f, 1.8f, 0.05f), 0.012f), Palette.WoodDark, new(0.2f, 0.1f, 0f));
         for (var i = 0; i < 6; i++)
         {
             kit.Part(root, "Rung", m.Cylinder(0.018f, 0.4f, 8), Palette.Plank, new(0f, -0.6f + (0.3f * i), 0f), new(0f, 0f, 90f));

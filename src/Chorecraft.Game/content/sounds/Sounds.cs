@@ -2,33 +2,30 @@ using Chorecraft.Engine.Audio;
 
 namespace Chorecraft.Game.content.sounds;
 
-/// <summary>The game's sounds, synthesised in code once per program run.</summary>
+/// <summary>
+/// The game's sounds, synthesised in code (seeded, so every run sounds the same) when an instance is
+/// made; keep one per world, e.g. <c>world.Shared&lt;Sounds&gt;()</c>. Mono, 22050 Hz.
+/// </summary>
 public sealed class Sounds
 {
-    public AudioClip ButtonClick { get; } = Tone("ButtonClick", 880f, 0.06f);
-    public AudioClip LevelSuccess { get; } = Tone("LevelSuccess", 660f, 0.8f);
-    public AudioClip LevelFail { get; } = Tone("LevelFail", 220f, 0.8f);
-    public AudioClip GrassCut { get; } = Tone("GrassCut", 1200f, 0.2f);
-    public AudioClip WoodHit { get; } = Tone("WoodHit", 300f, 0.15f);
-    public AudioClip Dig { get; } = Tone("Dig", 150f, 0.3f);
-    public AudioClip WoodFall { get; } = Tone("WoodFall", 100f, 0.6f);
-    public AudioClip RockHit { get; } = Tone("RockHit", 500f, 0.12f);
-    public AudioClip RockFall { get; } = Tone("RockFall", 90f, 0.6f);
-    public AudioClip HammerBlow { get; } = Tone("HammerBlow", 700f, 0.1f);
-    public AudioClip Grinding { get; } = Tone("Grinding", 180f, 1.0f);
-    public AudioClip AnimalCall { get; } = Tone("AnimalCall", 240f, 0.7f);
-    public AudioClip Footstep { get; } = Tone("Footstep", 120f, 0.08f);
-    public AudioClip MenuMusic { get; } = Tone("MenuMusic", 440f, 4f);
+    public AudioClip ButtonClick { get; } = Clip("ButtonClick", EffectSounds.ButtonClick());
+    public AudioClip LevelSuccess { get; } = Clip("LevelSuccess", EffectSounds.LevelSuccess());
+    public AudioClip LevelFail { get; } = Clip("LevelFail", EffectSounds.LevelFail());
+    public AudioClip GrassCut { get; } = Clip("GrassCut", EffectSounds.GrassCut());
+    public AudioClip WoodHit { get; } = Clip("WoodHit", EffectSounds.WoodHit());
+    public AudioClip Dig { get; } = Clip("Dig", EffectSounds.Dig());
+    public AudioClip WoodFall { get; } = Clip("WoodFall", EffectSounds.WoodFall());
+    public AudioClip RockHit { get; } = Clip("RockHit", EffectSounds.RockHit());
+    public AudioClip RockFall { get; } = Clip("RockFall", EffectSounds.RockFall());
+    public AudioClip HammerBlow { get; } = Clip("HammerBlow", EffectSounds.HammerBlow());
+    public AudioClip Grinding { get; } = Clip("Grinding", EffectSounds.Grinding());
+    public AudioClip AnimalCall { get; } = Clip("AnimalCall", VoiceSounds.Moo(0.9f));
+    public AudioClip CowMoo { get; } = Clip("CowMoo", VoiceSounds.Moo());
+    public AudioClip CrowCaw { get; } = Clip("CrowCaw", VoiceSounds.Caw());
+    public AudioClip Footstep { get; } = Clip("Footstep", EffectSounds.Footstep());
 
-    private static AudioClip Tone(string name, float hz, float seconds)
-    {
-        const int rate = 22050;
-        var samples = new float[(int)(rate * seconds)];
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var t = i / (float)rate;
-            samples[i] = 0.3f * MathF.Sin(2f * MathF.PI * hz * t) * (1f - (t / seconds));
-        }
-        return new AudioClip(name, samples, rate);
-    }
+    /// <summary>Loops seamlessly.</summary>
+    public AudioClip MenuMusic { get; } = Clip("MenuMusic", MenuTune.Build());
+
+    private static AudioClip Clip(string name, float[] samples) => new(name, samples, Synth.Rate);
 }

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.UI;
-using Chorecraft.Game.shell;
 using Chorecraft.Game.shell.level;
 using Chorecraft.Game.shell.ui;
+using Chorecraft.Game.shell;
 
 namespace Chorecraft.Game.scenes.gameplay;
 

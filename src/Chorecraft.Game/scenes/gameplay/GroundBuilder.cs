@@ -2,12 +2,23 @@ using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Mathematics;
 using Chorecraft.Engine.Rendering;
+using Chorecraft.Game.content;
+using Chorecraft.Game.content.meshes;
 
 namespace Chorecraft.Game.scenes.gameplay;
 
 /// <summary>The light, the overview camera, the ground, the yard and a patch with a sign for every site.</summary>
 internal static class GroundBuilder
 {
+    public const float TerrainSize = 240f;
+
+    /// <summary>Flat where the sites are; low hills rise beyond them to close the view.</summary>
+    public static float GroundHeight(float x, float z)
+    {
+        var beyond = MathF.Sqrt((x * x) + (z * z)) - 62f;
+        return beyond <= 0f ? 0f : beyond * 0.12f * (1f + (0.3f * MathF.Sin(x * 0.13f) * MathF.Cos(z * 0.11f)));
+    }
+
     public static void Build(World world)
     {
         var settings = RenderSettings.Of(world);
@@ -21,15 +32,16 @@ internal static class GroundBuilder
         sun.AddComponent<Light>().Intensity = 1.1f;
 
         var cameraObject = world.CreateObject("MainCamera");
-        cameraObject.Transform.Position = new Vector3(0f, 17f, -21f);
-        cameraObject.Transform.LookAt(new Vector3(0f, 0f, 3f));
+        cameraObject.Transform.Position = new Vector3(0f, 26f, -28f);
+        cameraObject.Transform.LookAt(new Vector3(0f, 0f, 6f));
         var camera = cameraObject.AddComponent<Camera>();
         camera.IsMain = true;
         camera.FieldOfView = 55f;
 
         var ground = world.CreateObject("Terrain");
-        Blocks.Box(world, "TerrainSurface", ground, new Vector3(0f, -0.5f, 0f), new Vector3(240f, 1f, 240f), Palette.Grass);
-        Blocks.Box(world, "Yard", ground, new Vector3(0f, 0.01f, 0f), new Vector3(WorldAreas.YardSize, 0.02f, WorldAreas.YardSize), Palette.Yard);
+        var terrain = MeshLibrary.Of(world).Get("gameplay terrain", () => TerrainMesh.Build("Terrain", new Vector2(TerrainSize, TerrainSize), 60, GroundHeight));
+        Blocks.Shape(world, "TerrainSurface", ground, Vector3.Zero, Vector3.One, terrain, Palette.Grass);
+        Blocks.Box(world, "Yard", ground, new Vector3(0f, 0.01f, 0f), new Vector3(WorldAreas.YardSize, 0.02f, WorldAreas.YardSize), Palette.Path);
         var areas = world.CreateObject("Areas");
         foreach (var area in WorldAreas.All)
         {
@@ -48,7 +60,7 @@ internal static class GroundBuilder
         var sign = world.CreateObject(area.Name + "Sign", root);
         sign.Transform.LocalPosition = towardYard * ((Math.Min(area.Size.X, area.Size.Y) * 0.5f) + 0.8f);
         sign.Transform.Rotation = MathUtil.LookRotation(-towardYard);
-        Blocks.Box(world, "Post", sign, new Vector3(0f, 0.75f, 0f), new Vector3(0.15f, 1.5f, 0.15f), Palette.DarkWood);
-        Blocks.Box(world, "Board", sign, new Vector3(0f, 1.5f, -0.1f), new Vector3(1.6f, 0.6f, 0.08f), Palette.Sign);
+        Blocks.Box(world, "Post", sign, new Vector3(0f, 0.75f, 0f), new Vector3(0.15f, 1.5f, 0.15f), Palette.WoodDark);
+        Blocks.Box(world, "Board", sign, new Vector3(0f, 1.5f, -0.1f), new Vector3(1.6f, 0.6f, 0.08f), Palette.Plank);
     }
 }

@@ -1,7 +1,7 @@
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.UI;
-using Chorecraft.Game.shell;
 using Chorecraft.Game.shell.level;
+using Chorecraft.Game.shell;
 
 namespace Chorecraft.Game.scenes.gameplay;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Mathematics;
 using Chorecraft.Engine.Rendering;
+using Chorecraft.Game.content;
 using Chorecraft.Game.shell.level;
 
 namespace Chorecraft.Game.scenes.gameplay;
@@ -31,8 +32,8 @@ internal static class LevelObjectsBuilder
             perSite[row.Site] = nth + 1;
             levels.Add(LevelGroup(world, levelsRoot, level, row.Site, nth));
         }
-        return new LevelObjects(levels, records, CarrySet(world, "CarryReal", WorldAreas.At(WorldAreas.BuildingSite, -4f, 5f), Palette.Stone),
-            CarrySet(world, "Carry1", WorldAreas.At(WorldAreas.Garden, 3f, 4f), Palette.Flower),
+        return new LevelObjects(levels, records, CarrySet(world, "CarryReal", WorldAreas.At(WorldAreas.BuildingSite, -4f, 5f), Palette.Rock),
+            CarrySet(world, "Carry1", WorldAreas.At(WorldAreas.Garden, 3f, 4f), SceneColors.Flower),
             CarrySet(world, "Carry2", WorldAreas.At(WorldAreas.BuildingSite, -4f, -4f), Palette.Brick),
             DigArea(world), DigMound(world), StonePath(world));
     }
@@ -44,8 +45,8 @@ internal static class LevelObjectsBuilder
         group.Transform.Position = WorldAreas.At(site);
         var flag = world.CreateObject($"Level{level}Flag", group);
         flag.Transform.LocalPosition = new Vector3(-3f + (nth * 3f), 0f, 0f);
-        Blocks.Box(world, "FlagPole", flag, new Vector3(0f, 1f, 0f), new Vector3(0.08f, 2f, 0.08f), Palette.DarkWood);
-        Blocks.Box(world, "FlagCloth", flag, new Vector3(0.35f, 1.75f, 0f), new Vector3(0.6f, 0.4f, 0.04f), Palette.Marker);
+        Blocks.Box(world, "FlagPole", flag, new Vector3(0f, 1f, 0f), new Vector3(0.08f, 2f, 0.08f), Palette.WoodDark);
+        Blocks.Box(world, "FlagCloth", flag, new Vector3(0.35f, 1.75f, 0f), new Vector3(0.6f, 0.4f, 0.04f), SceneColors.Marker);
         return group;
     }
 
@@ -81,7 +82,7 @@ internal static class LevelObjectsBuilder
         path.Transform.Position = WorldAreas.At(WorldAreas.BuildingSite, -6f, 0f);
         for (var i = 0; i < 5; i++)
         {
-            Blocks.Box(world, $"PathStone{i}", path, new Vector3(0f, 0.05f, -4f + (i * 2f)), new Vector3(1.2f, 0.1f, 1.2f), Palette.Stone);
+            Blocks.Box(world, $"PathStone{i}", path, new Vector3(0f, 0.05f, -4f + (i * 2f)), new Vector3(1.2f, 0.1f, 1.2f), Palette.Rock);
         }
         path.SetActive(false);
         return path;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
+using Chorecraft.Game.content;
+using Chorecraft.Game.content.meshes;
 
 namespace Chorecraft.Game.scenes.gameplay;
 
@@ -28,16 +30,17 @@ internal static class SceneryBuilder
         {
             var x = -16f + (i * 4f);
             var z = 47f + ((i % 3) * 2.5f);
-            Tree(world, parent, new Vector3(x, 0f, z), 1f + ((i % 2) * 0.3f));
+            Tree(world, parent, new Vector3(x, 0f, z), 1f + ((i % 2) * 0.3f), (uint)(i % 3) + 1);
         }
     }
 
-    private static void Tree(World world, GameObject parent, Vector3 at, float scale)
+    private static void Tree(World world, GameObject parent, Vector3 at, float scale, uint seed)
     {
         var tree = world.CreateObject("Tree", parent);
         tree.Transform.Position = at;
         Blocks.Cylinder(world, "Trunk", tree, new Vector3(0f, 1.5f * scale, 0f), new Vector3(0.5f, 3f, 0.5f) * scale, Palette.Wood);
-        Blocks.Sphere(world, "Crown", tree, new Vector3(0f, 4f * scale, 0f), new Vector3(3.2f, 3.4f, 3.2f) * scale, Palette.Leaves);
+        var crown = MeshLibrary.Of(world).Get($"tree crown {seed}", () => FoliageMesh.Clump("TreeCrown", 1.7f, 6, seed));
+        Blocks.Shape(world, "Crown", tree, new Vector3(0f, 4f * scale, 0f), Vector3.One * scale, crown, seed % 2 == 0 ? Palette.Leaves : Palette.LeavesLight);
     }
 
     private static void Quarry(World world, GameObject parent)
@@ -46,7 +49,7 @@ internal static class SceneryBuilder
         Vector3[] rocks = [new(6f, 0.8f, 6f), new(8f, 1.2f, 2f), new(3f, 0.6f, 8.5f), new(9f, 0.7f, -3f)];
         foreach (var r in rocks)
         {
-            Blocks.Sphere(world, "QuarryRock", parent, c + new Vector3(r.X, r.Y * 0.5f, r.Z), new Vector3(r.Y * 2.2f, r.Y * 1.6f, r.Y * 2f), Palette.Stone);
+            Blocks.Sphere(world, "QuarryRock", parent, c + new Vector3(r.X, r.Y * 0.5f, r.Z), new Vector3(r.Y * 2.2f, r.Y * 1.6f, r.Y * 2f), Palette.Rock);
         }
     }
 
@@ -59,8 +62,8 @@ internal static class SceneryBuilder
         bench.Transform.Position = c + new Vector3(-5f, 0f, 3f);
         Blocks.Box(world, "Seat", bench, new Vector3(0f, 0.45f, 0f), new Vector3(1.8f, 0.1f, 0.5f), Palette.Wood);
         Blocks.Box(world, "Back", bench, new Vector3(0f, 0.8f, 0.22f), new Vector3(1.8f, 0.5f, 0.08f), Palette.Wood);
-        Blocks.Box(world, "LegLeft", bench, new Vector3(-0.8f, 0.22f, 0f), new Vector3(0.1f, 0.45f, 0.45f), Palette.DarkWood);
-        Blocks.Box(world, "LegRight", bench, new Vector3(0.8f, 0.22f, 0f), new Vector3(0.1f, 0.45f, 0.45f), Palette.DarkWood);
+        Blocks.Box(world, "LegLeft", bench, new Vector3(-0.8f, 0.22f, 0f), new Vector3(0.1f, 0.45f, 0.45f), Palette.WoodDark);
+        Blocks.Box(world, "LegRight", bench, new Vector3(0.8f, 0.22f, 0f), new Vector3(0.1f, 0.45f, 0.45f), Palette.WoodDark);
     }
 
     private static void WorkshopShed(World world, GameObject parent)
@@ -71,8 +74,8 @@ internal static class SceneryBuilder
         Blocks.Box(world, "BackWall", shed, new Vector3(0f, 1.6f, -1.5f), new Vector3(10f, 3.2f, 0.3f), Palette.Wood);
         Blocks.Box(world, "SideWallLeft", shed, new Vector3(-5f, 1.6f, 0f), new Vector3(0.3f, 3.2f, 3.2f), Palette.Wood);
         Blocks.Box(world, "SideWallRight", shed, new Vector3(5f, 1.6f, 0f), new Vector3(0.3f, 3.2f, 3.2f), Palette.Wood);
-        Blocks.Box(world, "Roof", shed, new Vector3(0f, 3.4f, 0f), new Vector3(10.8f, 0.3f, 3.8f), Palette.Roof);
-        Blocks.Box(world, "Workbench", shed, new Vector3(-2.5f, 0.45f, -0.6f), new Vector3(3f, 0.9f, 1f), Palette.DarkWood);
+        Blocks.Box(world, "Roof", shed, new Vector3(0f, 3.4f, 0f), new Vector3(10.8f, 0.3f, 3.8f), SceneColors.Roof);
+        Blocks.Box(world, "Workbench", shed, new Vector3(-2.5f, 0.45f, -0.6f), new Vector3(3f, 0.9f, 1f), Palette.WoodDark);
     }
 
     private static void BuildingSite(World world, GameObject parent)

@@ -5,6 +5,7 @@ using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Mathematics;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Game.content.sounds;
+using Chorecraft.Game.content;
 using Chorecraft.Game.shell.sound;
 
 namespace Chorecraft.Game.scenes.gameplay;
@@ -20,11 +21,11 @@ internal static class WorkshopBuilder
         source.Volume = 0.8f;
 
         var stone = world.CreateObject("GrindingStone", station);
-        Blocks.Box(world, "FrameLeft", stone, new Vector3(-0.35f, 0.5f, 0f), new Vector3(0.1f, 1f, 0.3f), Palette.DarkWood);
-        Blocks.Box(world, "FrameRight", stone, new Vector3(0.35f, 0.5f, 0f), new Vector3(0.1f, 1f, 0.3f), Palette.DarkWood);
+        Blocks.Box(world, "FrameLeft", stone, new Vector3(-0.35f, 0.5f, 0f), new Vector3(0.1f, 1f, 0.3f), Palette.WoodDark);
+        Blocks.Box(world, "FrameRight", stone, new Vector3(0.35f, 0.5f, 0f), new Vector3(0.1f, 1f, 0.3f), Palette.WoodDark);
         var wheel = world.CreateObject("Wheel", stone);
         wheel.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
-        var disc = Blocks.Cylinder(world, "WheelStone", wheel, Vector3.Zero, new Vector3(1.1f, 0.25f, 1.1f), Palette.Stone);
+        var disc = Blocks.Cylinder(world, "WheelStone", wheel, Vector3.Zero, new Vector3(1.1f, 0.25f, 1.1f), Palette.Rock);
         disc.Transform.LocalRotation = MathUtil.Euler(0f, 0f, 90f);
         var animation = stone.AddComponent<LegacyAnimation>();
         animation.AddClip(TurningClip(), WrapMode.Loop);
@@ -34,6 +35,7 @@ internal static class WorkshopBuilder
         sparksObject.Transform.LocalPosition = new Vector3(0f, 1.1f, -0.55f);
         sparksObject.Transform.LocalRotation = MathUtil.Euler(-30f, 180f, 0f);
         var sparks = sparksObject.AddComponent<ParticleEmitter>();
+        sparks.EmissionRate = 0f;
         sparks.StartColor = Color.FromHex(0xFFD27A);
         sparks.EndColor = Color.FromHex(0xFF7A20, 0f);
         sparks.StartSpeed = 3f;
@@ -45,8 +47,8 @@ internal static class WorkshopBuilder
 
         var spot = world.CreateObject("HammerSpot", station);
         spot.Transform.LocalPosition = new Vector3(1.6f, 0f, 0f);
-        Blocks.Box(world, "AnvilBlock", spot, new Vector3(0f, 0.3f, 0f), new Vector3(0.5f, 0.6f, 0.5f), Palette.DarkWood);
-        Blocks.Box(world, "Anvil", spot, new Vector3(0f, 0.7f, 0f), new Vector3(0.7f, 0.2f, 0.3f), Palette.Stone);
+        Blocks.Box(world, "AnvilBlock", spot, new Vector3(0f, 0.3f, 0f), new Vector3(0.5f, 0.6f, 0.5f), Palette.WoodDark);
+        Blocks.Box(world, "Anvil", spot, new Vector3(0f, 0.7f, 0f), new Vector3(0.7f, 0.2f, 0.3f), Palette.Rock);
 
         var grinder = station.AddComponent<audio>();
         var sounds = world.Shared<Sounds>();

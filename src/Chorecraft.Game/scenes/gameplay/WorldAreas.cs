@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chorecraft.Engine.Rendering;
+using Chorecraft.Game.content;
 
 namespace Chorecraft.Game.scenes.gameplay;
 
@@ -14,15 +15,15 @@ public static class WorldAreas
 {
     public const float YardSize = 16f;
 
-    public static readonly WorldArea ForestEdge = new("ForestEdge", new(0f, 38f), new(20f, 14f), Color.FromHex(0x4F7A3A));
-    public static readonly WorldArea Quarry = new("Quarry", new(24.4f, 29.1f), new(16f, 16f), Color.FromHex(0x9A9288));
-    public static readonly WorldArea MudPit = new("MudPit", new(37.4f, 6.6f), new(14f, 14f), Color.FromHex(0x6B4A2E));
-    public static readonly WorldArea BuildingSite = new("BuildingSite", new(32.9f, -19f), new(16f, 16f), Color.FromHex(0xB59B73));
-    public static readonly WorldArea Pond = new("Pond", new(13f, -35.7f), new(18f, 14f), Color.FromHex(0x7FA05A));
-    public static readonly WorldArea Workshop = new("Workshop", new(-13f, -35.7f), new(16f, 14f), Color.FromHex(0xA08560));
-    public static readonly WorldArea DeadGrassField = new("DeadGrassField", new(-32.9f, -19f), new(16f, 16f), Color.FromHex(0xB8A564));
-    public static readonly WorldArea Garden = new("Garden", new(-37.4f, 6.6f), new(14f, 16f), Color.FromHex(0x5E8C3E));
-    public static readonly WorldArea Meadow = new("Meadow", new(-24.4f, 29.1f), new(18f, 16f), Color.FromHex(0x79AD4C));
+    public static readonly WorldArea ForestEdge = new("ForestEdge", new(0f, 38f), new(20f, 14f), Palette.GrassDark);
+    public static readonly WorldArea Quarry = new("Quarry", new(24.4f, 29.1f), new(16f, 16f), Palette.Rock);
+    public static readonly WorldArea MudPit = new("MudPit", new(37.4f, 6.6f), new(14f, 14f), Palette.Mud);
+    public static readonly WorldArea BuildingSite = new("BuildingSite", new(32.9f, -19f), new(16f, 16f), Palette.Dirt);
+    public static readonly WorldArea Pond = new("Pond", new(13f, -35.7f), new(18f, 14f), Palette.GrassBlade);
+    public static readonly WorldArea Workshop = new("Workshop", new(-13f, -35.7f), new(16f, 14f), Palette.Plank);
+    public static readonly WorldArea DeadGrassField = new("DeadGrassField", new(-32.9f, -19f), new(16f, 16f), Palette.DeadGrass);
+    public static readonly WorldArea Garden = new("Garden", new(-37.4f, 6.6f), new(14f, 16f), Palette.GrassDark);
+    public static readonly WorldArea Meadow = new("Meadow", new(-24.4f, 29.1f), new(18f, 16f), Palette.LeavesLight);
 
     public static IReadOnlyList<WorldArea> All { get; } =
         [ForestEdge, Quarry, MudPit, BuildingSite, Pond, Workshop, DeadGrassField, Garden, Meadow];

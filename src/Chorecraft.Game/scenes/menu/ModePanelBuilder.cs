@@ -19,16 +19,16 @@ internal static class ModePanelBuilder
 
     public static GameObject Build(World world, MainMenuHandler menu)
     {
-        var board = Ui.Panel(world, "ModeSelection", null, new Vector2(80, 40), new Vector2(1120, 640), UiColors.Board);
+        var board = Ui.Panel(world, "ModeSelection", null, new Vector2(80, 84), new Vector2(1120, 620), UiColors.Board);
         var go = board.GameObject;
-        Ui.Text(world, "ModeSelectionTitle", go, new Vector2(0, 16), new Vector2(1120, 56), "Choose a level", 44f).Color = UiColors.Title;
+        Ui.Text(world, "ModeSelectionTitle", go, new Vector2(0, 12), new Vector2(1120, 56), "Choose a level", 44f).Color = UiColors.Title;
 
         var levelsGroup = world.CreateObject("Levels", go);
         for (var level = 0; level < LevelCount; level++)
         {
             var column = level % Columns;
             var row = level / Columns;
-            var position = new Vector2(145 + (column * 170), 88 + (row * 112));
+            var position = new Vector2(145 + (column * 170), 76 + (row * 112));
             var l = level;
             var button = Ui.Button(world, $"SelectLevel{level}", levelsGroup, position, LevelButtonSize,
                 (level + 1).ToString(CultureInfo.InvariantCulture), () => menu.SelectLevel(l));
@@ -40,18 +40,18 @@ internal static class ModePanelBuilder
             menu.TickImgs.Add(tick);
         }
 
-        var label = Ui.Text(world, "SelectionLabel", go, new Vector2(0, 430), new Vector2(1120, 40), "", 26f);
+        var label = Ui.Text(world, "SelectionLabel", go, new Vector2(0, 412), new Vector2(1120, 40), "", 26f);
         label.Color = UiColors.Body;
-        var timed = Ui.Button(world, "SelectedMode0", go, new Vector2(300, 480), new Vector2(240, 60), "Timed", () => menu.SelectedMode(0));
+        var timed = Ui.Button(world, "SelectedMode0", go, new Vector2(300, 460), new Vector2(240, 60), "Timed", () => menu.SelectedMode(0));
         timed.Icon = SpriteNames.Clock;
-        var untimed = Ui.Button(world, "SelectedMode1", go, new Vector2(580, 480), new Vector2(240, 60), "Untimed", () => menu.SelectedMode(1));
+        var untimed = Ui.Button(world, "SelectedMode1", go, new Vector2(580, 460), new Vector2(240, 60), "Untimed", () => menu.SelectedMode(1));
         var display = go.AddComponent<MenuSelectionDisplay>();
         display.Label = label;
         display.TimedButton = timed;
         display.UntimedButton = untimed;
 
-        Ui.Button(world, "ShowMainMneu", go, new Vector2(40, 564), new Vector2(200, 56), "Back", menu.ShowMainMneu).Icon = SpriteNames.Home;
-        var start = Ui.Button(world, "GoToGamePlay", go, new Vector2(880, 564), new Vector2(200, 56), "Start", menu.GoToGamePlay);
+        Ui.Button(world, "ShowMainMneu", go, new Vector2(40, 546), new Vector2(200, 56), "Back", menu.ShowMainMneu).Icon = SpriteNames.Home;
+        var start = Ui.Button(world, "GoToGamePlay", go, new Vector2(880, 546), new Vector2(200, 56), "Start", menu.GoToGamePlay);
         start.Icon = SpriteNames.Play;
         UiKeys.MakeDialogDefault(start);
         return go;

@@ -13,12 +13,13 @@ namespace Chorecraft.Game.scenes.gameplay.crafter;
 /// </summary>
 public static class ActionBarBuilder
 {
-    private const float RowHeight = 56f;
-    private const float ButtonHeight = 44f;
-    private const float TitleWidth = 118f;
-    private const float Spacing = 6f;
-    private const float MaxRowWidth = 860f;
-    private const float LetterWidth = 11f;
+    // The bar is a column at the right edge, clear of the walk pad (left), the workshop panel (middle) and the timer (top).
+    private const float RowWidth = 420f;
+    private const float TitleHeight = 26f;
+    private const float LineHeight = 50f;
+    private const float ButtonHeight = 42f;
+    private const float Padding = 8f;
+    private const float LetterWidth = 10.5f;
 
     /// <summary>Builds every row and configures the group fields of <paramref name="controls"/>; returns rows by name.</summary>
     public static Dictionary<string, GameObject> Build(World world, GUIControls controls)
@@ -44,25 +45,24 @@ public static class ActionBarBuilder
         var panel = Ui.Panel(world, spec.Name, bar, Vector2.Zero, Vector2.Zero, UiColors.Board);
         panel.BlocksPointer = false;
         panel.CornerRadius = 10f;
-        Ui.Text(world, spec.Name + "Title", panel.GameObject, new(Spacing + 4f, 0f), new(TitleWidth, RowHeight), spec.Title, 22f,
-            TextAlign.Left).Color = UiColors.Title;
-        var x = TitleWidth + Spacing;
-        var y = (RowHeight - ButtonHeight) * 0.5f;
-        var width = x;
+        Ui.Text(world, spec.Name + "Title", panel.GameObject, new(Padding, 2f), new(RowWidth - (2f * Padding), TitleHeight), spec.Title,
+            20f, TextAlign.Left).Color = UiColors.Title;
+        var x = Padding;
+        var y = TitleHeight;
         foreach (var button in spec.Buttons)
         {
-            var size = new Vector2(MathF.Max(96f, (button.Label.Length * LetterWidth) + 28f), ButtonHeight);
-            if (x + size.X + Spacing > MaxRowWidth)
+            var width = MathF.Max(100f, (button.Label.Length * LetterWidth) + 26f);
+            if (x + width > RowWidth - Padding)
             {
-                x = TitleWidth + Spacing;
-                y += RowHeight - Spacing;
+                x = Padding;
+                y += LineHeight;
             }
-            var widget = Ui.Button(world, button.Command, panel.GameObject, new(x, y), size, button.Label, Command(controls, button.Command));
+            var widget = Ui.Button(world, button.Command, panel.GameObject, new(x, y), new(width, ButtonHeight), button.Label,
+                Command(controls, button.Command));
             widget.IsAction = true;
-            x += size.X + Spacing;
-            width = MathF.Max(width, x);
+            x += width + Padding;
         }
-        panel.Size = new Vector2(width, y + ButtonHeight + ((RowHeight - ButtonHeight) * 0.5f));
+        panel.Size = new Vector2(RowWidth, y + LineHeight);
         layout.AddRow(panel);
         panel.GameObject.SetActive(false);
         return panel.GameObject;

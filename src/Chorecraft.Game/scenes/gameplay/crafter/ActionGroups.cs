@@ -67,7 +67,7 @@ public static class ActionGroups
     [
         Group("PickAxeMoreAnims", "Pick-axe", ("StartPickAxing", "Start breaking"), ("PickAxingPutPickAxeAway", OnBack),
             ("PickAxingItemDropTrigger", Drop)),
-        Group("PickAxingAnims", "Breaking stone", ("PickAxeSwingGround", "Swing")),
+        Group("PickAxingAnims", "Breaking stone", ("PickAxeSwingGround", "Swing"), ("PickAxeFinishPickAxing", "Stop breaking")),
     ];
 
     private static ActionGroupSpec Group(string name, string title, params (string Command, string Label)[] buttons) =>

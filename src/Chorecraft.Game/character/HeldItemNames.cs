@@ -4,7 +4,7 @@ namespace Chorecraft.Game.character;
 /// The item names that <see cref="CrafterController._ShowItem"/> knows and which of the nineteen
 /// held-item objects each shows. Names compare exactly; an unknown name shows and hides nothing.
 /// </summary>
-public static class HeldItems
+public static class HeldItemNames
 {
     /// <summary>Scene names of the held-item objects, in the order the crafter looks them up.</summary>
     public static readonly string[] SceneNames =

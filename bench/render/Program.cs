@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using System.Numerics;
+using Chorecraft.Desktop.Rendering;
+using Chorecraft.Desktop.Window;
+using Chorecraft.Engine.Audio;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Input;
+using Chorecraft.Engine.Preferences;
+using Chorecraft.Game;
+using Chorecraft.RenderBench;
+using Raylib_cs;
+
+// Rendered frame time of a scene against a bare raylib loop over the same meshes, in one run, and
+// the program's start-up time to its first frame. Run under a display (xvfb-run in CI), see README.
+var scene = args.Length > 1 && args[0] == "--scene" ? args[1] : null;
+const int Frames = 300;
+
+using var window = GameWindow.Open(vsync: false);
+var input = new ScriptedInput { WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) };
+var world = new World(new WorldServices(input, new SilentAudioBackend(), new MemoryPreferenceStore()));
+GameSetup.Install(world);
+scene ??= world.Scenes.Exists("Showcase") ? "Showcase" : GameSetup.FirstScene;
+world.Scenes.LoadNow(scene);
+using var renderer = new SceneRenderer();
+for (var i = 0; i < 60; i++)
+{
+    world.Step(1f / 60f);
+    Present(renderer, world);
+}
+using var bare = new BareLoop(world);
+
+var ours = new List<double>();
+var theirs = new List<double>();
+for (var round = 0; round < 2; round++)
+{
+    ours.AddRange(Time(() => Present(renderer, world)));
+    theirs.AddRange(Time(bare.DrawFrame));
+}
+var before = GC.GetAllocatedBytesForCurrentThread();
+for (var i = 0; i < Frames; i++)
+{
+    Present(renderer, world);
+}
+var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+var startup = StartupTimer.Measure(scene, runs: 5);
+var oursMs = Median(ours);
+var theirsMs = Median(theirs);
+Console.WriteLine($"scene {scene}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {Frames * 2} frames each, median frame time:");
+Console.WriteLine($"  renderer  {oursMs,8:0.000} ms  ({renderer.DrawCalls} draw calls, {renderer.StaticBatchCount} static batches)");
+Console.WriteLine($"  bare loop {theirsMs,8:0.000} ms  ({bare.DrawCount} draw calls)");
+Console.WriteLine($"  ratio     {oursMs / theirsMs,8:0.00}  (target <= 1.3)");
+Console.WriteLine($"  allocated {allocated / (double)Frames,8:0.0} bytes per rendered frame");
+Console.WriteLine($"start-up to first presented frame, {startup.Count} runs: median {Median(startup):0} ms (min {startup.Min():0}, max {startup.Max():0}; target < 1000)");
+world.Shutdown();
+
+static void Present(SceneRenderer renderer, World world)
+{
+    Raylib.BeginDrawing();
+    renderer.Render(world);
+    Raylib.EndDrawing();
+}
+
+static List<double> Time(Action frame)
+{
+    var times = new List<double>(Frames);
+    var clock = new Stopwatch();
+    for (var i = 0; i < Frames; i++)
+    {
+        clock.Restart();
+        frame();
+        times.Add(clock.Elapsed.TotalMilliseconds);
+    }
+    return times;
+}
+
+static double Median(List<double> values)
+{
+    var sorted = values.Order().ToList();
+    return sorted[sorted.Count / 2];
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Chorecraft.Engine.Animation;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Physics;
+using Chorecraft.Game.character;
+using Chorecraft.Game.content.animation;
+using Chorecraft.Game.content.items;
+using Chorecraft.Game.content.rig;
+
+namespace Chorecraft.Game.scenes.gameplay.crafter;
+
+/// <summary>The crafter built for play: body, colliders, animated rig and the nineteen held items in its hands.</summary>
+public static class CrafterBuilder
+{
+    public const string ObjectName = "Crafter";
+
+    public static CrafterController Build(World world, Vector3 position)
+    {
+        var player = world.CreateObject(ObjectName);
+        player.Tag = "Player";
+        player.Transform.Position = position;
+        AddBody(world, player);
+        player.AddComponent<Animator>().Controller = CrafterAnimatorController.Create();
+        var rig = CrafterRig.Build(world, player);
+        var items = HeldItems.AttachAll(world, rig);
+        HeldItemColliders.AddTo(items);
+        // The crafter's own shapes must not stop its ground ray or the camera's view ray.
+        SetLayer(player, Layers.IgnoreRaycast);
+        return player.AddComponent<CrafterController>();
+    }
+
+    /// <summary>
+    /// A capsule that the take-up routines later turn into a trigger volume, and solid feet that keep
+    /// the crafter standing after that. The feet sit on a child object without the player's tag, so
+    /// that zones meet the player once, through the capsule.
+    /// </summary>
+    private static void AddBody(World world, GameObject player)
+    {
+        var body = player.AddComponent<Rigidbody>();
+        body.FreezeRotation = true;
+        body.Mass = 60f;
+        var capsule = player.AddComponent<CapsuleCollider>();
+        capsule.Radius = 0.28f;
+        capsule.Height = 1.74f;
+        capsule.Center = new Vector3(0f, 0.87f, 0f);
+        var feet = world.CreateObject("CrafterFeet", player);
+        var sole = feet.AddComponent<SphereCollider>();
+        sole.Radius = 0.26f;
+        sole.Center = new Vector3(0f, 0.26f, 0f);
+    }
+
+    private static void SetLayer(GameObject root, int layer)
+    {
+        root.Layer = layer;
+        foreach (var child in root.Transform.Children)
+        {
+            SetLayer(child.GameObject, layer);
+        }
+    }
+}
