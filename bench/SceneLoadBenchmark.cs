@@ -6,11 +6,12 @@ using Chorecraft.Game;
 namespace Chorecraft.Bench;
 
 /// <summary>
-/// How long the gameplay scene takes to come up: building it outright, and the whole way from the
-/// menu's start button to the gameplay scene's first frame on the headless fixed clock (60 fps).
-/// The engine holds a background load for at least <c>MinimumLoadSeconds</c> of real time so that
-/// the bar can be seen; with 0 the figure is pure work, with 0.5 it is what the player waits for
-/// in frames of work (the wall time itself then follows the display's frame rate).
+/// How long the gameplay scene takes to come up, headless on the fixed 60 fps clock: building it
+/// from the open menu (what the player's load does), and the whole way from the menu's start
+/// button to the gameplay scene's first frame. The engine holds a background load for at least
+/// <c>MinimumLoadSeconds</c> of real time so that the bar can be seen; with 0 the figure is pure
+/// work, with 0.5 (the game's setting) it adds the 30 menu frames the bar creeps over. The first
+/// scene of a fresh world is timed too: it also synthesises the game's sounds.
 /// </summary>
 [MemoryDiagnoser]
 public class SceneLoadBenchmark
@@ -20,38 +21,35 @@ public class SceneLoadBenchmark
     [Params(0f, 0.5f)]
     public float MinimumLoadSeconds { get; set; }
 
-    /// <summary>Frames run from the click to the first gameplay frame, for the report.</summary>
-    public int FramesToGameplay { get; private set; }
-
     [Benchmark]
-    public int BuildGamePlayScene()
+    public int FirstSceneOfAFreshWorld()
     {
         var fixture = new FixtureWorld();
         GameSetup.Install(fixture.World);
-        fixture.World.Scenes.LoadNow("GamePlay");
+        fixture.World.Scenes.LoadNow(GameSetup.FirstScene);
         return fixture.World.Objects.Count;
     }
 
-    [Benchmark]
-    public int BuildMainMenuScene()
-    {
-        var fixture = new FixtureWorld();
-        GameSetup.Install(fixture.World);
-        fixture.World.Scenes.LoadNow("MainMenu");
-        return fixture.World.Objects.Count;
-    }
-
-    [IterationSetup(Target = nameof(StartButtonToFirstGameplayFrame))]
+    [IterationSetup(Targets = [nameof(BuildGamePlayScene), nameof(StartButtonToFirstGameplayFrame)])]
     public void OpenModePanel()
     {
         _menu = new FixtureWorld();
         GameSetup.Install(_menu.World);
         _menu.World.Scenes.MinimumLoadSeconds = MinimumLoadSeconds;
-        _menu.World.Scenes.LoadNow("MainMenu");
+        _menu.World.Scenes.LoadNow(GameSetup.FirstScene);
         _menu.StepFrames(2);
         Click("ShowModeSelection");
     }
 
+    [Benchmark]
+    [InvocationCount(1)]
+    public int BuildGamePlayScene()
+    {
+        _menu.World.Scenes.LoadNow("GamePlay");
+        return _menu.World.Objects.Count;
+    }
+
+    /// <summary>Returns the frames run from the click to the first gameplay frame.</summary>
     [Benchmark]
     [InvocationCount(1)]
     public int StartButtonToFirstGameplayFrame()
@@ -64,8 +62,7 @@ public class SceneLoadBenchmark
             frames++;
         }
         _menu.StepFrames(1);
-        FramesToGameplay = frames + 1;
-        return FramesToGameplay;
+        return frames + 1;
     }
 
     private void Click(string name)

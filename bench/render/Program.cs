@@ -11,11 +11,12 @@ using Chorecraft.RenderBench;
 using Raylib_cs;
 
 // Rendered frame time of a scene against a bare raylib loop over the same meshes, in one run, and
-// the program's start-up time to its first frame. Run under a display (xvfb-run in CI), see README.
+// the program's start-up time to its first frame. Needs a display; without one:
+//   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/render [-- --scene NAME]
 var scene = args.Length > 1 && args[0] == "--scene" ? args[1] : null;
 const int Frames = 300;
 
-using var window = GameWindow.Open(vsync: false);
+using var window = GameWindow.Open(vsync: false) ?? throw new InvalidOperationException("no display to open a window on");
 var input = new ScriptedInput { WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) };
 var world = new World(new WorldServices(input, new SilentAudioBackend(), new MemoryPreferenceStore()));
 GameSetup.Install(world);

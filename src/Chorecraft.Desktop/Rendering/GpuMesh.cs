@@ -23,19 +23,6 @@ internal sealed unsafe class GpuMesh
 
     public Bounds Bounds { get; }
 
-    public int TriangleCount
-    {
-        get
-        {
-            var n = 0;
-            foreach (var p in _parts)
-            {
-                n += p.TriangleCount;
-            }
-            return n;
-        }
-    }
-
     public static GpuMesh Upload(MeshData data, Bounds bounds)
     {
         var parts = new List<RaylibMesh>();

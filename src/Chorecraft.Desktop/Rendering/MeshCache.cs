@@ -13,8 +13,6 @@ internal sealed class MeshCache
     private readonly Dictionary<EngineMesh, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<EngineMesh> _stale = [];
 
-    public int Count => _entries.Count;
-
     public GpuMesh Get(EngineMesh mesh, long frame)
     {
         if (_entries.TryGetValue(mesh, out var entry))

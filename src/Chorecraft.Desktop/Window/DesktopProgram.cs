@@ -23,6 +23,11 @@ internal static class DesktopProgram
     public static int Run(DesktopOptions options)
     {
         using var window = GameWindow.Open(vsync: !options.NoVsync);
+        if (window is null)
+        {
+            Console.Error.WriteLine("Chorecraft could not open its window: it needs a display with OpenGL 3.3 (or run --headless)");
+            return 1;
+        }
         using var audio = RaylibAudioBackend.Open(Console.WriteLine);
         using var presenter = new FramePresenter();
         if (options.Scenario is { } scenario)

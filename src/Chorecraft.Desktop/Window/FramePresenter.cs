@@ -14,8 +14,6 @@ internal sealed class FramePresenter : IDisposable
     private readonly SceneRenderer _scene = new();
     private readonly WidgetRenderer _widgets = new(WidgetRenderer.DefaultFontPath);
 
-    public SceneRenderer Scene => _scene;
-
     /// <summary>Draws and shows the frame; with <paramref name="screenshotPath"/>, also saves it as a PNG.</summary>
     public void Present(World world, string? screenshotPath = null)
     {

@@ -19,16 +19,17 @@ internal sealed class GameWindow : IDisposable
     {
     }
 
-    /// <summary>Window width in screen pixels (what the pointer is measured in).</summary>
-    public static int Width => Raylib.GetScreenWidth();
-
-    public static int Height => Raylib.GetScreenHeight();
-
     /// <summary>True once the player closed the window.</summary>
     public static bool CloseRequested => Raylib.WindowShouldClose();
 
-    public static GameWindow Open(bool vsync)
+    /// <summary>The open window, or null when none could be opened (no display, no OpenGL 3.3).</summary>
+    public static GameWindow? Open(bool vsync)
     {
+        // raylib's Linux build talks to X11 only, and crashes rather than failing when there is none.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return null;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
         if (vsync)
@@ -39,7 +40,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
         if (!Raylib.IsWindowReady())
         {
-            throw new InvalidOperationException("the window could not be opened (no display or no OpenGL 3.3)");
+            return null;
         }
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -48,6 +48,18 @@ public sealed class LegacyAnimation : Component
 
     public bool IsPlayingClip(string name) => _playing && CurrentClip == name;
 
+    /// <summary>Changes how a clip already added wraps; false for an unknown name.</summary>
+    public bool SetWrapMode(string name, WrapMode wrap)
+    {
+        var i = IndexOf(name);
+        if (i < 0)
+        {
+            return false;
+        }
+        _clips[i] = (_clips[i].Clip, wrap);
+        return true;
+    }
+
     /// <summary>Starts the clip from its beginning; false for an unknown name.</summary>
     public bool Play(string name) => CrossFade(name, 0f);
 

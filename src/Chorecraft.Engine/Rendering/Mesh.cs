@@ -3,9 +3,10 @@ using System.Numerics;
 namespace Chorecraft.Engine.Rendering;
 
 /// <summary>
-/// Triangle mesh data: positions, normals, texture coordinates, optional vertex colours and
-/// indices (three per triangle, clockwise seen from the front). The renderer uploads a mesh once
-/// and again only when <see cref="Version"/> changes.
+/// Triangle mesh data: positions, normals, texture coordinates ((0, 0) at the top left of the
+/// image), optional vertex colours and indices (three per triangle, clockwise seen from the front;
+/// the renderer also takes counter-clockwise meshes, telling the front by the normals). The renderer
+/// uploads a mesh once and again only when <see cref="Version"/> changes.
 /// </summary>
 public sealed class Mesh
 {

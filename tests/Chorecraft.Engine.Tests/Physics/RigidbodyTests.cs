@@ -44,7 +44,7 @@ public class RigidbodyTests
     {
         var f = new FixtureWorld();
         Collider ground = kind == "box" ? Ground(f) : FlatTerrain(f);
-        var ball = Ball(f, "Ball", new Vector3(1f, 1.25f, 2f));
+        var ball = Ball(f, "Ball", new Vector3(1.3f, 1.25f, 2.6f));
         var inBall = Listen(ball.GameObject);
         var inGround = Listen(ground.GameObject);
 
@@ -55,7 +55,7 @@ public class RigidbodyTests
         var hit = inBall.Collisions[0];
         Assert.Same(ground, hit.Collider);
         Assert.Equal(0f, hit.Point.Y, 0.05f);
-        Assert.Equal(1f, hit.Point.X, 0.05f);
+        Assert.Equal(1.3f, hit.Point.X, 0.05f);
         // One metre of free fall: about 4.4 m/s downward when it meets the ground.
         Assert.Equal(-4.4f, hit.RelativeVelocity.Y, 0.4f);
         Assert.Equal(-hit.RelativeVelocity, inGround.Collisions[0].RelativeVelocity);

@@ -5,7 +5,7 @@ namespace Chorecraft.Game.Tests.ScenarioFiles;
 /// <summary>Every scenario of the repository's scenarios/ folder runs headless, in-process, to its end.</summary>
 public class ScenarioFileTests
 {
-    private static readonly string Folder = Path.Combine(RepositoryRoot(), "scenarios");
+    private static readonly string Folder = ScenarioFolder.Path;
 
     public static TheoryData<string> Files() => new(Directory.GetFiles(Folder, "*.txt").Select(Path.GetFileName).Order()!);
 
@@ -16,17 +16,5 @@ public class ScenarioFileTests
         using var output = new StringWriter();
         var status = ScenarioFile.Run(Path.Combine(Folder, file), output, new HeadlessScenarioHost(GameSetup.Install));
         Assert.True(status == ScenarioExit.Completed, $"scenarios/{file} exited {status}:\n{output}");
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Chorecraft.sln")))
-            {
-                return dir.FullName;
-            }
-        }
-        throw new DirectoryNotFoundException($"no Chorecraft.sln above {AppContext.BaseDirectory}");
     }
 }

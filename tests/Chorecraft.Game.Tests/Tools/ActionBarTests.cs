@@ -8,8 +8,11 @@ namespace Chorecraft.Game.Tests.Tools;
 
 public class ActionBarTests
 {
+    /// <summary>Called by the put-downs, not by a button.</summary>
+    private static readonly string[] AdvanceOperations = ["NextStoneInstance", "NextStoneInstance_1", "NextStoneInstance_2", "NextLumberInstance"];
+
     [Fact]
-    public void Every_handling_and_use_command_has_a_button_named_after_it()
+    public void Every_command_has_a_button_named_after_it()
     {
         var w = new ToolsWorld();
         var buttons = w.Parts.ActionRows.Values.SelectMany(r => r.Transform.Children).Select(c => c.GameObject.Name).ToHashSet();
@@ -18,7 +21,7 @@ public class ActionBarTests
             .Select(m => m.Name)
             .ToList();
 
-        var missing = commands.Except(buttons).ToList();
+        var missing = commands.Except(buttons).Except(AdvanceOperations).ToList();
         Assert.True(missing.Count == 0, "no button for " + string.Join(", ", missing));
     }
 

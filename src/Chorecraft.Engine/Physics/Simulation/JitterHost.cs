@@ -12,7 +12,9 @@ internal sealed class JitterHost
 
     public JitterHost()
     {
-        World = new Jitter2.World { SubstepCount = 1 };
+        // The regular solver's order follows hash tables seeded afresh by every process; this one keeps
+        // runs bit-identical across processes too, so scenario runs repeat on any machine run.
+        World = new Jitter2.World { SubstepCount = 1, SolveMode = Jitter2.SolveMode.Deterministic };
         GC.AddMemoryPressure(NativeBytes);
     }
 

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Mathematics;
+using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Game.content;
 using Chorecraft.Game.content.meshes;
 
 namespace Chorecraft.Game.scenes.gameplay;
 
-/// <summary>The light, the overview camera, the ground, the yard and a patch with a sign for every site.</summary>
+/// <summary>The light, the ground, the yard and a patch with a sign for every site.</summary>
 internal static class GroundBuilder
 {
     public const float TerrainSize = 240f;
@@ -31,14 +32,10 @@ internal static class GroundBuilder
         sun.Transform.Rotation = MathUtil.Euler(50f, -30f, 0f);
         sun.AddComponent<Light>().Intensity = 1.1f;
 
-        var cameraObject = world.CreateObject("MainCamera");
-        cameraObject.Transform.Position = new Vector3(0f, 26f, -28f);
-        cameraObject.Transform.LookAt(new Vector3(0f, 0f, 6f));
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.IsMain = true;
-        camera.FieldOfView = 55f;
-
         var ground = world.CreateObject("Terrain");
+        var solid = world.CreateObject("TerrainCollider", ground);
+        solid.Transform.Position = new Vector3(-TerrainSize / 2f, 0f, -TerrainSize / 2f);
+        solid.AddComponent<TerrainCollider>().SetHeightFunction((x, z) => GroundHeight(x - (TerrainSize / 2f), z - (TerrainSize / 2f)), new Vector2(TerrainSize, TerrainSize), 4f);
         var terrain = MeshLibrary.Of(world).Get("gameplay terrain", () => TerrainMesh.Build("Terrain", new Vector2(TerrainSize, TerrainSize), 60, GroundHeight));
         Blocks.Shape(world, "TerrainSurface", ground, Vector3.Zero, Vector3.One, terrain, Palette.Grass);
         Blocks.Box(world, "Yard", ground, new Vector3(0f, 0.01f, 0f), new Vector3(WorldAreas.YardSize, 0.02f, WorldAreas.YardSize), Palette.Path);

@@ -57,17 +57,31 @@ public static class ActionGroups
             ("RakingPutDown", PutDown), ("RakingDrop", Drop)),
         Group("RakingAttckAnims", "Raking", ("RakingAttck", "Rake"), ("RakingFinish", "Stop raking")),
         Group("GetPicAxeButton", "Pick-axe", ("GetPicAxe", "Take pick-axe")),
+        Group("GetBoxButton", "Stone", ("GetBoxPickUp", "Pick up stone")),
+        Group("GetBoxButton_1", "Flowers", ("GetBoxPickUp_1", "Pick up flowers")),
+        Group("GetBoxButton_2", "Bricks", ("GetBoxPickUp_2", "Pick up bricks")),
+        Group("BoxMoreAnims", "Stone", ("BoxPutDown", PutDown), ("BoxThrow", "Throw"), ("BoxGive", HandOver)),
+        Group("BoxMoreAnims_1", "Flowers", ("BoxPutDown_1", PutDown)),
+        Group("BoxMoreAnims_2", "Bricks", ("BoxPutDown_2", PutDown)),
+        Group("GetLumberButton", "Lumber", ("GetLumber", "Pick up lumber")),
+        Group("LumberMoreAnims", "Lumber", ("LumberPutDown", PutDown)),
+        Group("GetPickOverHeadButton", "Bucket", ("GetPickOverHead", "Lift bucket")),
+        Group("GetSitButton", "Bench", ("GetSit", "Sit down")),
+        Group("GetCartButton", "Cart", ("GetCart", "Grab cart")),
+        Group("CartReleaseButton", "Cart", ("CartRelease", "Let go")),
     ];
 
     /// <summary>
-    /// Rows that no command shows, for the pick-axe, whose commands change no button group: a task
-    /// zone offers them as its own button.
+    /// Rows that no command shows, for commands that change no button group (the pick-axe, the
+    /// overhead bucket's throw, the seat's moves): a zone offers them as its own button.
     /// </summary>
     public static readonly ActionGroupSpec[] ZoneOffered =
     [
         Group("PickAxeMoreAnims", "Pick-axe", ("StartPickAxing", "Start breaking"), ("PickAxingPutPickAxeAway", OnBack),
             ("PickAxingItemDropTrigger", Drop)),
         Group("PickAxingAnims", "Breaking stone", ("PickAxeSwingGround", "Swing"), ("PickAxeFinishPickAxing", "Stop breaking")),
+        Group("OverHeadMoreAnims", "Bucket", ("OverHeadthrow", "Throw")),
+        Group("SitMoreAnims", "Bench", ("SitTalk", "Talk"), ("SitEat", "Eat"), ("SitDrink", "Drink"), ("SitStand", "Stand up")),
     ];
 
     private static ActionGroupSpec Group(string name, string title, params (string Command, string Label)[] buttons) =>

@@ -14,8 +14,8 @@ namespace Chorecraft.Game.scenes.gameplay.crafter;
 /// </summary>
 public static class WorldToolsBuilder
 {
-    /// <summary>Small, so that the player is held still only once it stands at the tool.</summary>
-    private const float ZoneRadius = 0.55f;
+    /// <summary>With the crafter's capsule (0.28) the zone meets the crafter 1 unit from the tool, where it stands at it.</summary>
+    private const float ZoneRadius = 0.72f;
 
     public static List<CraftColliderController> Build(World world)
     {

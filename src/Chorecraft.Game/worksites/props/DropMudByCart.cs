@@ -1,0 +1,34 @@
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Physics;
+using Chorecraft.Engine.Routines;
+using Chorecraft.Game.shell.level;
+
+namespace Chorecraft.Game.worksites.props;
+
+/// <summary>Where the loaded cart is emptied: a moment after it arrives the load lies there and the level is won.</summary>
+public sealed class DropMudByCart : Component
+{
+    public gameplaycontroller? GPC;
+    public GameObject? MudInCart;
+    public GameObject? MudForShow;
+
+    protected override void Start() => GPC = World.FindObjectOfType<gameplaycontroller>();
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.GameObject.CompareTag("Cart"))
+        {
+            return;
+        }
+        World.Log.Write("Show Complete Lvl.....");
+        StartRoutine(MudAtDropPoint());
+    }
+
+    private IEnumerator<Wait> MudAtDropPoint()
+    {
+        yield return Wait.ForSeconds(1f);
+        SiteSteps.Configured(MudInCart, nameof(DropMudByCart)).SetActive(false);
+        SiteSteps.Configured(MudForShow, nameof(DropMudByCart)).SetActive(true);
+        SiteSteps.Controller(GPC).ShowLevelComplete();
+    }
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Physics;
+using Chorecraft.Engine.Routines;
+using Chorecraft.Game.shell.level;
+using Chorecraft.Game.tools;
+
+namespace Chorecraft.Game.worksites.targets;
+
+/// <summary>
+/// A heap of dead grass raked away: each stroke that reaches into it (the rake must come out again
+/// before the next one counts) shrinks it, and the sixth starts its removal. The heap that leaves one
+/// unit of the level's work puts the rake away and shows the bucket that ends the level.
+/// </summary>
+public sealed class DeadGrassVanished : Component
+{
+    private const int StrokesPerHeap = 6;
+    private const float ShrinkPerStroke = 0.1f;
+
+    private int i;
+    private int a;
+    public GameObject? DestinationGaib;
+    public GameObject? Bucket;
+    public GameObject? WalkButton;
+    public gameplaycontroller? GPC;
+    public GUIControls? GC;
+
+    /// <summary>Strokes counted so far.</summary>
+    public int Strokes => a;
+
+    protected override void Start()
+    {
+        GPC = World.FindObjectOfType<gameplaycontroller>();
+        GC = World.FindObjectOfType<GUIControls>();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.GameObject.CompareTag("Rake") || i != 0)
+        {
+            return;
+        }
+        i = 1;
+        World.Log.Write("Enter wala i" + i.ToString(CultureInfo.InvariantCulture));
+        var scale = Transform.LocalScale;
+        scale.X -= ShrinkPerStroke;
+        scale.Z -= ShrinkPerStroke;
+        Transform.LocalScale = scale;
+        a++;
+        if (a == StrokesPerHeap)
+        {
+            StartRoutine(KachraGaib());
+        }
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (!other.GameObject.CompareTag("Rake") || i <= 0)
+        {
+            return;
+        }
+        i = 0;
+        World.Log.Write("Exit wala i" + i.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private IEnumerator<Wait> KachraGaib()
+    {
+        yield return Wait.ForSeconds(1f);
+        SiteSteps.FreePlayer(World, nameof(DeadGrassVanished));
+        SiteSteps.SetWalkable(WalkButton, true, nameof(DeadGrassVanished));
+        var gc = SiteSteps.Controls(GC);
+        gc.RakingFinish();
+        var controller = SiteSteps.Controller(GPC);
+        controller.levelWin--;
+        if (controller.levelWin == 1)
+        {
+            World.Log.Write("Bucket On Hogae" + controller.levelWin.ToString(CultureInfo.InvariantCulture));
+            gc.RakingPutAway();
+            SiteSteps.Configured(Bucket, nameof(DeadGrassVanished)).SetActive(true);
+        }
+        yield return Wait.ForSeconds(1f);
+        SiteSteps.Configured(DestinationGaib, nameof(DeadGrassVanished)).SetActive(false);
+        World.Destroy(GameObject);
+    }
+}

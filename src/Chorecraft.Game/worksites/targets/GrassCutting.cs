@@ -1,0 +1,80 @@
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Physics;
+using Chorecraft.Engine.Routines;
+using Chorecraft.Game.shell.level;
+using Chorecraft.Game.tools;
+
+namespace Chorecraft.Game.worksites.targets;
+
+/// <summary>
+/// A grass patch or a bush, cut with the sickle or cleared with the axe. The last cut frees the
+/// player, lays the cut grass down and takes one unit off the level's work; on the bush level it
+/// also ends the chopping and the cut pieces stay, elsewhere they go with the patch.
+/// </summary>
+public sealed class GrassCutting : Component
+{
+    private const int BushLevel = 1;
+
+    public int i;
+    public GameObject? instance;
+    public GameObject? Player;
+    public GameObject? WalkButton;
+    public gameplaycontroller? GPC;
+    public GUIControls? GC;
+    public GameObject? Sm;
+
+    protected override void Start()
+    {
+        GPC = World.FindObjectOfType<gameplaycontroller>();
+        GC = World.FindObjectOfType<GUIControls>();
+        Sm = World.FindWithTag("sound");
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var tool = other.GameObject;
+        var bySickle = tool.CompareTag("Sickle");
+        if (!bySickle && !tool.CompareTag("Axe"))
+        {
+            return;
+        }
+        SiteSteps.PlaySound(Sm, bySickle ? 4 : 5);
+        i--;
+        if (i != 0)
+        {
+            return;
+        }
+        SiteSteps.BodyOf(SiteSteps.Configured(Player, nameof(GrassCutting))).IsKinematic = false;
+        SiteSteps.Configured(instance, nameof(GrassCutting)).SetActive(true);
+        HitLog.HideOwnMesh(GameObject);
+        var controller = SiteSteps.Controller(GPC);
+        HitLog.CountDownLevel(controller, "LevelWinvalue :::");
+        if (controller.selectedLevelNum == BushLevel)
+        {
+            FinishChoppingIfAxeHeld();
+        }
+        StartRoutine(GrassVanished());
+    }
+
+    private void FinishChoppingIfAxeHeld()
+    {
+        World.Log.Write("when Axe is active");
+        if (World.Find("Axe") is { ActiveInHierarchy: true })
+        {
+            World.Log.Write("when Axe is active......");
+            SiteSteps.Controls(GC).FinishChopping();
+        }
+    }
+
+    private IEnumerator<Wait> GrassVanished()
+    {
+        yield return Wait.ForSeconds(0.3f);
+        SiteSteps.SetWalkable(WalkButton, true, nameof(GrassCutting));
+        yield return Wait.ForSeconds(0.1f);
+        if (SiteSteps.Controller(GPC).selectedLevelNum != BushLevel)
+        {
+            World.Destroy(instance);
+        }
+        World.Destroy(GameObject);
+    }
+}

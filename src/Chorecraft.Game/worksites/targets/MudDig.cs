@@ -1,0 +1,82 @@
+using System.Globalization;
+using System.Numerics;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Physics;
+using Chorecraft.Engine.Routines;
+using Chorecraft.Game.shell.level;
+using Chorecraft.Game.tools;
+
+namespace Chorecraft.Game.worksites.targets;
+
+/// <summary>
+/// A hole dug with the shovel: every scoop sinks it a little and, a moment later, the heap of dug
+/// earth beside it grows. The scoop that empties the count takes one unit off the level's work; its
+/// routine then ends the digging, frees the walk button and the player, and removes the hole.
+/// </summary>
+public sealed class MudDig : Component
+{
+    private const float SinkPerScoop = 0.05f;
+    private const float HeapRisePerScoop = 0.23f;
+
+    public int i;
+    public GameObject? InstanceMud;
+    public GameObject? ShovelMud;
+    public GameObject? walkButton;
+    public gameplaycontroller? GPC;
+    public GUIControls? GC;
+    public GameObject? SM;
+
+    protected override void Start()
+    {
+        GPC = World.FindObjectOfType<gameplaycontroller>();
+        GC = World.FindObjectOfType<GUIControls>();
+        SM = World.FindWithTag("sound");
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        World.Log.Write("Enter Horhaa....");
+        if (!other.GameObject.CompareTag("Shovel"))
+        {
+            return;
+        }
+        SiteSteps.PlaySound(SM, 6);
+        i--;
+        World.Log.Write("Value For hit Mud required..." + i.ToString(CultureInfo.InvariantCulture));
+        if (i >= 0)
+        {
+            World.Log.Write("Mud Slow Down");
+            Load.SetActive(true);
+            Transform.Position -= new Vector3(0f, SinkPerScoop, 0f);
+            if (i == 0)
+            {
+                HitLog.CountDownLevel(SiteSteps.Controller(GPC), "LevelWin ...");
+            }
+        }
+        StartRoutine(DigEnd());
+    }
+
+    private IEnumerator<Wait> DigEnd()
+    {
+        yield return Wait.ForSeconds(0.9f);
+        World.Log.Write("Destroy k bhr...");
+        Load.SetActive(false);
+        yield return Wait.ForSeconds(0.3f);
+        SiteSteps.Configured(InstanceMud, nameof(MudDig)).Transform.Position += new Vector3(0f, HeapRisePerScoop, 0f);
+        Load.SetActive(false);
+        if (i != 0)
+        {
+            yield break;
+        }
+        World.Log.Write("Detroy this...");
+        SiteSteps.Controls(GC).ShovelDigFinish();
+        HitLog.HideOwnMesh(GameObject);
+        SiteSteps.SetWalkable(walkButton, true, nameof(MudDig));
+        yield return Wait.ForSeconds(1f);
+        SiteSteps.FreePlayer(World, nameof(MudDig));
+        yield return Wait.ForSeconds(0.4f);
+        World.Destroy(GameObject);
+    }
+
+    private GameObject Load => SiteSteps.Configured(ShovelMud, nameof(MudDig));
+}

@@ -1,0 +1,69 @@
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Physics;
+using Chorecraft.Game.shell.level;
+using Chorecraft.Game.tools;
+
+namespace Chorecraft.Game.worksites.zones;
+
+/// <summary>
+/// A task zone at the spot where a chore is done. Walking in shows its button; with the first tool
+/// taken up, a "Destination" zone also holds the player, turns it to the work, greys the walk button
+/// and starts the level's chore. A "Bucket" zone wins the level on entry. Level 2 carries lumber, so
+/// there only the "Lumber" and "Stone" zones react, and only with their button.
+/// </summary>
+public sealed partial class ButtonHandler : Component
+{
+    private const int LumberLevel = 2;
+
+    public GameObject? GrassCutterBtn;
+    public GUIControls? GC;
+    public gameplaycontroller? GPC;
+    public Transform? LookObject;
+    public GameObject? WalkBtn;
+
+    protected override void Start()
+    {
+        GC = World.FindObjectOfType<GUIControls>();
+        GPC = World.FindObjectOfType<gameplaycontroller>();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var player = other.GameObject;
+        var isPlayer = player.CompareTag("Player");
+        if (!isPlayer || SiteSteps.Controller(GPC).selectedLevelNum == LumberLevel)
+        {
+            if (isPlayer && (GameObject.CompareTag("Lumber") || GameObject.CompareTag("Stone")))
+            {
+                Button.SetActive(true);
+            }
+            return;
+        }
+        if (GameObject.CompareTag("Bucket"))
+        {
+            World.Log.Write("Bucket wala level win");
+            SiteSteps.Controller(GPC).ShowLevelComplete();
+        }
+        Button.SetActive(true);
+        if (SiteSteps.Controls(GC).a != 1 || !GameObject.CompareTag("Destination"))
+        {
+            return;
+        }
+        var body = SiteSteps.BodyOf(player);
+        body.IsKinematic = true;
+        StartChore(player.Transform, body);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (!other.GameObject.CompareTag("Player"))
+        {
+            return;
+        }
+        Button.SetActive(false);
+        SiteSteps.BodyOf(other.GameObject).IsKinematic = false;
+        SiteSteps.Controls(GC).FinishChopping();
+    }
+
+    private GameObject Button => SiteSteps.Configured(GrassCutterBtn, nameof(ButtonHandler));
+}
