@@ -37,7 +37,7 @@ public abstract class Collider : Component
     {
         get
         {
-            var g = Geometry;
+            ref readonly var g = ref Geometry;
             return new Bounds(g.Min, g.Max);
         }
     }
@@ -48,7 +48,7 @@ public abstract class Collider : Component
     internal int ShapeRevision { get; private set; }
 
     /// <summary>The shape in world space, recomputed only when the transform or the shape changed.</summary>
-    internal ShapeGeometry Geometry
+    internal ref readonly ShapeGeometry Geometry
     {
         get
         {
@@ -59,7 +59,7 @@ public abstract class Collider : Component
                 _geometryVersion = transform.Version;
                 _geometryRevision = ShapeRevision;
             }
-            return _geometry;
+            return ref _geometry;
         }
     }
 

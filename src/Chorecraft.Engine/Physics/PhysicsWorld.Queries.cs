@@ -32,7 +32,7 @@ public sealed partial class PhysicsWorld
             {
                 continue;
             }
-            var g = collider.Geometry;
+            ref readonly var g = ref collider.Geometry;
             if (!RayMath.Bounds(g, origin, unit, best) || !CastAgainst(collider, g, origin, unit, best, out var distance, out var normal))
             {
                 continue;
@@ -63,7 +63,7 @@ public sealed partial class PhysicsWorld
             {
                 continue;
             }
-            var g = collider.Geometry;
+            ref readonly var g = ref collider.Geometry;
             if (sphere.BoundsOverlap(g) && (collider is TerrainCollider terrain
                     ? ShapeOverlap.Terrain(terrain.Grid, g.Center, sphere)
                     : ShapeTests.Overlap(sphere, g)))

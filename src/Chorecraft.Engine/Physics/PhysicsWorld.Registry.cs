@@ -5,6 +5,9 @@ namespace Chorecraft.Engine.Physics;
 
 public sealed partial class PhysicsWorld
 {
+    // Surfaces grip like the common default of game engines rather than the simulation's slippery one.
+    private const float Friction = 0.6f;
+
     /// <summary>Enabled colliders on active objects, in creation order: queries and pairs walk them in this order.</summary>
     private readonly List<Collider> _colliders = [];
 
@@ -21,6 +24,7 @@ public sealed partial class PhysicsWorld
         {
             return;
         }
+        // Steps run from the first collider on, even for trigger volumes alone.
         _ = Host;
         if (link.Serial < 0)
         {
@@ -57,6 +61,9 @@ public sealed partial class PhysicsWorld
         body.AffectedByGravity = rigidbody.UseGravity;
         body.AllowedMotion = rigidbody.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
         body.SetMassInertia(rigidbody.Mass);
+        // No drag on straight motion (a fall is a free fall); the simulation's own spin damping stays.
+        body.Damping = (0f, body.Damping.angular);
+        body.Friction = Friction;
         var sim = new SimBody(body, rigidbody.Transform, rigidbody, followsRotation: true);
         _bodies.Add(sim);
         return sim;
@@ -76,6 +83,7 @@ public sealed partial class PhysicsWorld
     {
         var body = Host.World.CreateRigidBody();
         body.MotionType = MotionType.Static;
+        body.Friction = Friction;
         var sim = new SimBody(body, collider.Transform, owner: null, followsRotation: collider is not TerrainCollider);
         _bodies.Add(sim);
         return sim;

@@ -113,11 +113,8 @@ public sealed partial class PhysicsWorld
         {
             return;
         }
-        if (body.Body.IsValid)
-        {
-            body.Body.RemoveShapes(link.Shapes, MassInertiaUpdateMode.Preserve);
-            body.Body.SetActivationState(true);
-        }
+        body.Body.RemoveShapes(link.Shapes, MassInertiaUpdateMode.Preserve);
+        body.Body.SetActivationState(true);
         foreach (var shape in link.Shapes)
         {
             _contacts.Unmap(shape.ShapeId);

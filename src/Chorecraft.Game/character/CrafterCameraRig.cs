@@ -23,7 +23,7 @@ public sealed class CrafterCameraRig : Component
     /// <summary>Height of the point looked at above the crafter's feet.</summary>
     public float FocusHeight = 1.2f;
 
-    public float Distance = 6.5f;
+    public float Distance = 6f;
 
     /// <summary>How quickly the rig catches up, per second; higher is tighter.</summary>
     public float FollowSharpness = 6f;

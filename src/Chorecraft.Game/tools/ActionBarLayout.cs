@@ -6,32 +6,72 @@ namespace Chorecraft.Game.tools;
 
 /// <summary>
 /// Stacks the shown button groups (the widget rows under this object) upward from the bar's
-/// bottom-right corner, so that any set of shown groups reads as tidy rows and none covers another.
+/// bottom-right corner, the most recently shown on top, where the number keys start counting. A
+/// column that reaches the top continues to the left, so that no shown row covers another.
 /// </summary>
 public sealed class ActionBarLayout : Component
 {
     private readonly List<Widget> _rows = [];
+    private readonly List<bool> _wasShown = [];
 
     /// <summary>Bottom-right corner of the lowest row on the canvas.</summary>
     public Vector2 Corner { get; set; } = new(1264, 704);
 
+    /// <summary>Rows stay below this canvas height (the level's timer and title).</summary>
+    public float Top { get; set; } = 96f;
+
     public float Gap { get; set; } = 8f;
 
-    /// <summary>Takes the rows in the order they are stacked, lowest first.</summary>
-    public void AddRow(Widget row) => _rows.Add(row);
+    public void AddRow(Widget row)
+    {
+        _rows.Add(row);
+        _wasShown.Add(false);
+    }
 
     protected override void LateUpdate()
     {
+        BringNewlyShownToTop();
+        var right = Corner.X;
         var bottom = Corner.Y;
+        var widest = 0f;
         foreach (var row in _rows)
         {
             if (!row.Visible)
             {
                 continue;
             }
+            if (bottom - row.Size.Y < Top && bottom < Corner.Y)
+            {
+                right -= widest + Gap;
+                bottom = Corner.Y;
+                widest = 0f;
+            }
             bottom -= row.Size.Y;
-            row.Position = new Vector2(Corner.X - row.Size.X, bottom);
+            row.Position = new Vector2(right - row.Size.X, bottom);
             bottom -= Gap;
+            widest = MathF.Max(widest, row.Size.X);
+        }
+    }
+
+    /// <summary>Rows shown since the last frame move to the end of the stacking order, which is its top.</summary>
+    private void BringNewlyShownToTop()
+    {
+        var count = _rows.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var row = _rows[i];
+            var shown = row.Visible;
+            if (shown && !_wasShown[i])
+            {
+                _rows.RemoveAt(i);
+                _wasShown.RemoveAt(i);
+                _rows.Add(row);
+                _wasShown.Add(true);
+                i--;
+                count--;
+                continue;
+            }
+            _wasShown[i] = shown;
         }
     }
 }

@@ -25,16 +25,15 @@ public class RigidbodyTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_body_falls_only_while_it_uses_gravity(bool useGravity)
+    [InlineData(true, 4.9f)]
+    [InlineData(false, 0f)]
+    public void A_body_falls_only_while_it_uses_gravity(bool useGravity, float drop)
     {
         var f = new FixtureWorld();
         var ball = Ball(f, "Ball", new Vector3(0f, 5f, 0f));
         ball.UseGravity = useGravity;
         f.StepSeconds(1f);
-        Assert.Equal(useGravity, ball.Transform.Position.Y < 1f);
-        Assert.Equal(useGravity ? 5f : 0f, 5f - ball.Transform.Position.Y, useGravity ? 1f : 0f);
+        Assert.Equal(drop, 5f - ball.Transform.Position.Y, 0.15f);
     }
 
     [Theory]

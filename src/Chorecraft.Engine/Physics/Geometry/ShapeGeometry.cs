@@ -43,15 +43,23 @@ internal struct ShapeGeometry
             (MathF.Abs(m.M13) * halfExtents.X) + (MathF.Abs(m.M23) * halfExtents.Y) + (MathF.Abs(m.M33) * halfExtents.Z));
         return new ShapeGeometry
         {
-            Kind = ShapeKind.Box, Center = center, Rotation = rotation, HalfExtents = halfExtents,
-            Min = center - reach, Max = center + reach,
+            Kind = ShapeKind.Box,
+            Center = center,
+            Rotation = rotation,
+            HalfExtents = halfExtents,
+            Min = center - reach,
+            Max = center + reach,
         };
     }
 
     public static ShapeGeometry Sphere(Vector3 center, float radius) => new()
     {
-        Kind = ShapeKind.Sphere, Center = center, Rotation = Quaternion.Identity, Radius = radius,
-        Min = center - new Vector3(radius), Max = center + new Vector3(radius),
+        Kind = ShapeKind.Sphere,
+        Center = center,
+        Rotation = Quaternion.Identity,
+        Radius = radius,
+        Min = center - new Vector3(radius),
+        Max = center + new Vector3(radius),
     };
 
     public static ShapeGeometry Capsule(Vector3 center, Quaternion rotation, float radius, float halfSegment)
@@ -60,14 +68,23 @@ internal struct ShapeGeometry
         var reach = Vector3.Abs(tip) + new Vector3(radius);
         return new ShapeGeometry
         {
-            Kind = ShapeKind.Capsule, Center = center, Rotation = rotation, Radius = radius, HalfSegment = halfSegment,
-            Min = center - reach, Max = center + reach,
+            Kind = ShapeKind.Capsule,
+            Center = center,
+            Rotation = rotation,
+            Radius = radius,
+            HalfSegment = halfSegment,
+            Min = center - reach,
+            Max = center + reach,
         };
     }
 
     public static ShapeGeometry Terrain(Vector3 origin, Vector3 min, Vector3 max) => new()
     {
-        Kind = ShapeKind.Terrain, Center = origin, Rotation = Quaternion.Identity, Min = min, Max = max,
+        Kind = ShapeKind.Terrain,
+        Center = origin,
+        Rotation = Quaternion.Identity,
+        Min = min,
+        Max = max,
     };
 
     public readonly ShapeGeometry Translated(Vector3 offset)

@@ -19,7 +19,7 @@ internal sealed partial class CharacterMotor
             var pushed = false;
             foreach (var obstacle in _obstacles)
             {
-                var blocker = obstacle.Geometry;
+                ref readonly var blocker = ref obstacle.Geometry;
                 for (var p = 0; p < _parts.Count; p++)
                 {
                     var shape = _parts[p].Translated(walker.Position - _start);

@@ -12,8 +12,8 @@ internal sealed class JitterHost
 
     public JitterHost()
     {
-        // The regular solver's order follows hash tables seeded afresh by every process; this one keeps
-        // runs bit-identical across processes too, so scenario runs repeat on any machine run.
+        // The regular solver's order follows hash tables seeded afresh in every process; this solver keeps
+        // runs bit-identical from one process to the next, so a scenario run repeats exactly.
         World = new Jitter2.World { SubstepCount = 1, SolveMode = Jitter2.SolveMode.Deterministic };
         GC.AddMemoryPressure(NativeBytes);
     }

@@ -31,11 +31,17 @@ internal sealed class TriggerTracker
             {
                 continue;
             }
+            ref readonly var zone = ref trigger.Geometry;
             var candidates = trigger.Link.IsMover ? colliders : movers;
             for (var j = 0; j < candidates.Count; j++)
             {
                 var other = candidates[j];
-                if (Pairs(trigger, other))
+                if (!MayPair(trigger, other))
+                {
+                    continue;
+                }
+                ref readonly var shape = ref other.Geometry;
+                if (zone.BoundsOverlap(shape) && ShapeOverlap.Test(trigger, zone, other, shape))
                 {
                     var key = PairKeys.Of(trigger, other);
                     _current.Add((trigger, other, key));
@@ -60,7 +66,7 @@ internal sealed class TriggerTracker
         }
     }
 
-    private static bool Pairs(Collider trigger, Collider other)
+    private static bool MayPair(Collider trigger, Collider other)
     {
         if (other == trigger || (other.IsTrigger && other.CreationOrder < trigger.CreationOrder))
         {
@@ -70,13 +76,7 @@ internal sealed class TriggerTracker
         {
             return false;
         }
-        if (trigger.GameObject == other.GameObject || (trigger.Link.Owner is { } owner && owner == other.Link.Owner))
-        {
-            return false;
-        }
-        var a = trigger.Geometry;
-        var b = other.Geometry;
-        return a.BoundsOverlap(b) && ShapeOverlap.Test(trigger, a, other, b);
+        return trigger.GameObject != other.GameObject && (trigger.Link.Owner is null || trigger.Link.Owner != other.Link.Owner);
     }
 
     private static void Report(EngineLog log, TriggerCall call, Collider trigger, Collider other)

@@ -45,6 +45,9 @@ internal static class GroundBuilder
             BuildArea(world, areas, area);
         }
         SceneryBuilder.Build(world, ground);
+        // Ground, sites and scenery never move: the renderer batches them by material.
+        ModelKit.MarkStatic(ground);
+        ModelKit.MarkStatic(areas);
     }
 
     private static void BuildArea(World world, GameObject parent, WorldArea area)

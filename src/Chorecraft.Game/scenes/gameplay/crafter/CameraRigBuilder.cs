@@ -8,7 +8,7 @@ namespace Chorecraft.Game.scenes.gameplay.crafter;
 /// <summary>The main camera on a rig that follows the crafter, looking north (+Z) and down at it.</summary>
 public static class CameraRigBuilder
 {
-    public const float Pitch = 32f;
+    public const float Pitch = 45f;
 
     public static CrafterCameraRig Build(World world, CrafterController crafter)
     {

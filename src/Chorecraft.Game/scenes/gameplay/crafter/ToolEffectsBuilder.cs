@@ -24,22 +24,23 @@ public static class ToolEffectsBuilder
 
     public static void Build(World world, GameObject crafter, GUIControls controls)
     {
-        controls.StoneEffect = Chips(world, crafter, "StoneEffect", PickAxeBlow, 26);
-        controls.StoneEffect1 = Chips(world, crafter, "StoneEffect1", KneelingBlow, 18);
+        controls.StoneEffect = Chips(world, crafter, "StoneEffect", PickAxeBlow, 30);
+        controls.StoneEffect1 = Chips(world, crafter, "StoneEffect1", KneelingBlow, 24);
         controls.Mud = Earth(world, crafter, "Mud", ScoopToss);
     }
 
-    /// <summary>A burst of small grey chips that spring up and fall back.</summary>
+    /// <summary>A burst of dark stone chips that spring up and fall back; dark, so that they stand out on sand and grass.</summary>
     private static GameObject Chips(World world, GameObject crafter, string name, Vector3 at, int count)
     {
         var emitter = Burst(world, crafter, name, at, count);
-        emitter.StartSpeed = 3.2f;
+        emitter.StartSpeed = 3.4f;
         emitter.SpreadAngle = 55f;
-        emitter.Lifetime = 0.7f;
-        emitter.StartSize = 0.07f;
-        emitter.EndSize = 0.05f;
-        emitter.StartColor = Palette.Rock;
-        emitter.EndColor = Palette.RockDark;
+        emitter.ShapeRadius = 0.12f;
+        emitter.Lifetime = 0.8f;
+        emitter.StartSize = 0.13f;
+        emitter.EndSize = 0.08f;
+        emitter.StartColor = Palette.RockDark;
+        emitter.EndColor = Palette.Rock;
         emitter.GravityScale = 1.2f;
         return emitter.GameObject;
     }

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Mathematics;
+using Chorecraft.Engine.Physics;
+using Chorecraft.Engine.Rendering;
+using Chorecraft.Game.content;
+using Chorecraft.Game.content.meshes;
+
+namespace Chorecraft.Game.scenes.gameplay.levels;
+
+/// <summary>
+/// Builds one level's objects under its group (or another parent), in the group's frame: positions
+/// are offsets from the site's centre on the flat ground.
+/// </summary>
+internal sealed class Site(SceneParts parts, GameObject root)
+{
+    public SceneParts Parts { get; } = parts;
+
+    public GameObject Root { get; } = root;
+
+    public World World => Parts.World;
+
+    public MeshLibrary Meshes => MeshLibrary.Of(World);
+
+    public ModelKit Kit => new(World);
+
+    /// <summary>The same site builder, putting objects under another parent (a carry set, the dig area).</summary>
+    public Site Under(GameObject parent) => new(Parts, parent);
+
+    /// <summary>An empty object (a look target, a waypoint, a group) at a local position.</summary>
+    public GameObject Empty(string name, Vector3 local, GameObject? parent = null, float yawDegrees = 0f)
+    {
+        var go = World.CreateObject(name, parent ?? Root);
+        go.Transform.LocalPosition = local;
+        go.Transform.LocalRotation = MathUtil.Euler(0f, yawDegrees, 0f);
+        return go;
+    }
+
+    /// <summary>An object drawn with one vertex-coloured mesh, its own renderer.</summary>
+    public GameObject Model(string name, Mesh mesh, Vector3 local, GameObject? parent = null, float yawDegrees = 0f)
+    {
+        var go = Empty(name, local, parent, yawDegrees);
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.Material = MaterialLibrary.Of(World).Get(Color.White);
+        return go;
+    }
+
+    /// <summary>A mesh shared by every object that asks with the same key.</summary>
+    public Mesh Shared(string key, Func<PartsMesh, PartsMesh> build) => Meshes.Get("level " + key, () => build(new PartsMesh()).Build(key));
+
+    /// <summary>A standing obstacle (a trunk, a clump) that the crafter walks around but rays pass.</summary>
+    public static void Solid(GameObject at, float radius, float height)
+    {
+        var solid = at.World.CreateObject(at.Name + "Solid", at);
+        solid.Layer = Layers.IgnoreRaycast;
+        var capsule = solid.AddComponent<CapsuleCollider>();
+        capsule.Radius = radius;
+        capsule.Height = height;
+        capsule.Center = new Vector3(0f, height * 0.5f, 0f);
+    }
+
+    /// <summary>A trigger sphere on the object, around <paramref name="center"/>.</summary>
+    public static SphereCollider TriggerSphere(GameObject at, float radius, Vector3 center)
+    {
+        at.Layer = Layers.IgnoreRaycast;
+        var sphere = at.AddComponent<SphereCollider>();
+        sphere.IsTrigger = true;
+        sphere.Radius = radius;
+        sphere.Center = center;
+        return sphere;
+    }
+
+    public static BoxCollider TriggerBox(GameObject at, Vector3 size, Vector3 center)
+    {
+        at.Layer = Layers.IgnoreRaycast;
+        var box = at.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = size;
+        box.Center = center;
+        return box;
+    }
+}
