@@ -1,15 +1,14 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics.Geometry;
-using Chorecraft.Engine.Physics.Simulation;
 using Jitter2.Collision.Shapes;
 
 namespace Chorecraft.Engine.Physics;
 
 /// <summary>
 /// A walking character's capsule, moved only by <see cref="Move"/>: it slides along walls, climbs steps up
-/// to <see cref="StepOffset"/>, stands on ground no steeper than <see cref="SlopeLimit"/> and is pushed
-/// out of nothing it does not touch. It collides through every solid collider on its own object (this
+/// to <see cref="StepOffset"/> and stands on ground no steeper than <see cref="SlopeLimit"/>; gravity is
+/// the caller's part of the motion. It collides through every solid collider on its own object (this
 /// capsule unless it is a trigger, and any other, such as a foot box kept solid while the capsule serves
 /// as a trigger volume). Rigid bodies meet it as a kinematic body that follows its moves.
 /// </summary>

@@ -26,6 +26,7 @@ public static class GamePlayScene
         var grinder = WorkshopBuilder.Build(world);
         StandInActors.Cow(world);
         var player = gameplay.crafter.CrafterScene.Build(world).Crafter.GameObject;
+        gameplay.levels.LevelContentBuilder.Build(world, levels);
         var hud = HudBuilder.Build(world, controller, grinder);
         var dialogs = DialogsBuilder.Build(world, controller);
 

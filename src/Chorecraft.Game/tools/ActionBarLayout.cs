@@ -6,8 +6,9 @@ namespace Chorecraft.Game.tools;
 
 /// <summary>
 /// Stacks the shown button groups (the widget rows under this object) upward from the bar's
-/// bottom-right corner, the most recently shown on top, where the number keys start counting. A
-/// column that reaches the top continues to the left, so that no shown row covers another.
+/// bottom-right corner. The most recently shown row takes the corner, so what was just offered is
+/// always found in the same place; older rows move up, and a column that reaches the top continues
+/// to the left, so that no shown row covers another.
 /// </summary>
 public sealed class ActionBarLayout : Component
 {
@@ -30,7 +31,7 @@ public sealed class ActionBarLayout : Component
 
     protected override void LateUpdate()
     {
-        BringNewlyShownToTop();
+        BringNewlyShownToCorner();
         var right = Corner.X;
         var bottom = Corner.Y;
         var widest = 0f;
@@ -53,11 +54,11 @@ public sealed class ActionBarLayout : Component
         }
     }
 
-    /// <summary>Rows shown since the last frame move to the end of the stacking order, which is its top.</summary>
-    private void BringNewlyShownToTop()
+    /// <summary>Rows shown since the last frame move to the front of the stacking order, which is the corner.</summary>
+    private void BringNewlyShownToCorner()
     {
-        var count = _rows.Count;
-        for (var i = 0; i < count; i++)
+        var front = 0;
+        for (var i = 0; i < _rows.Count; i++)
         {
             var row = _rows[i];
             var shown = row.Visible;
@@ -65,10 +66,9 @@ public sealed class ActionBarLayout : Component
             {
                 _rows.RemoveAt(i);
                 _wasShown.RemoveAt(i);
-                _rows.Add(row);
-                _wasShown.Add(true);
-                i--;
-                count--;
+                _rows.Insert(front, row);
+                _wasShown.Insert(front, true);
+                front++;
                 continue;
             }
             _wasShown[i] = shown;

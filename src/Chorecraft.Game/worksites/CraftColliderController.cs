@@ -1,13 +1,15 @@
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
+using Chorecraft.Game.character;
 
 namespace Chorecraft.Game.worksites;
 
 /// <summary>
 /// The take-up zone of a tool lying in the world; the object's own tag names the tool. When the
-/// player walks in, the take-up button shows and the player is held still until the take-up
-/// frees it again; a moment later the chore's objects show.
+/// player walks in, the take-up button shows and a moment later the chore's objects show. An
+/// empty-handed crafter is held still until the take-up frees it again; one that holds something
+/// cannot take the tool up, so it is not held, or it could never get away.
 /// </summary>
 public sealed class CraftColliderController : Component
 {
@@ -25,9 +27,12 @@ public sealed class CraftColliderController : Component
         }
         World.Log.Write($"Player reached the {Tag}");
         Required(GetInstrumentButton).SetActive(true);
-        var body = other.GameObject.GetComponent<Rigidbody>() ??
-                   throw new InvalidOperationException("the player has no rigid body");
-        body.IsKinematic = true;
+        if (other.GameObject.GetComponent<CrafterController>() is not { charState: not CharacterState.Idle })
+        {
+            var body = other.GameObject.GetComponent<Rigidbody>() ??
+                       throw new InvalidOperationException("the player has no rigid body");
+            body.IsKinematic = true;
+        }
         StartRoutine(ShowObjects());
     }
 

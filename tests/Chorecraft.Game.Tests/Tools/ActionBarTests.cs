@@ -41,7 +41,8 @@ public class ActionBarTests
     public void Shown_rows_stack_without_covering_each_other_or_the_walk_buttons()
     {
         var w = new ToolsWorld();
-        foreach (var group in new[] { "HammerMoreAnims", "GetAxeButton", "ShovelDigAttackAnims" })
+        foreach (var group in new[] { "HammerMoreAnims", "GetAxeButton", "ShovelDigAttackAnims", "ChoppingMoreAnims", "GetSickleButton",
+                     "FoodMoreAnims", "GetShovelButton", "WaterMoreAnims", "GetRakeButton" })
         {
             w.Parts.ActionRows[group].SetActive(true);
         }
@@ -74,6 +75,23 @@ public class ActionBarTests
         Assert.Equal(CharacterState.Food, w.State);
         Assert.True(w.Shown("FoodMoreAnims"));
         Assert.Equal("1", w.World.Find("FoodEat")!.GetComponent<Button>()!.KeyHint);
+    }
+
+    [Fact]
+    public void The_latest_shown_row_takes_the_corner_and_older_rows_move_up()
+    {
+        var w = new ToolsWorld();
+        w.Parts.ActionRows["GetFoodButton"].SetActive(true);
+        w.Frames(1);
+        w.Parts.ActionRows["GetSawButton"].SetActive(true);
+        w.Frames(2);
+
+        var saw = w.Parts.ActionRows["GetSawButton"].GetComponent<Widget>()!.CanvasRect;
+        var food = w.Parts.ActionRows["GetFoodButton"].GetComponent<Widget>()!.CanvasRect;
+        Assert.Equal(704f, saw.Y + saw.Height);
+        Assert.True(food.Y + food.Height <= saw.Y, $"food row {food} is not above saw row {saw}");
+        Assert.Equal("1", w.World.Find("GetFood")!.GetComponent<Button>()!.KeyHint);
+        Assert.Equal("2", w.World.Find("GetSaw")!.GetComponent<Button>()!.KeyHint);
     }
 
     private static bool Overlap(Rect a, Rect b) =>

@@ -45,6 +45,22 @@ public class TakeUpZoneTests
     }
 
     [Fact]
+    public void A_crafter_that_holds_something_is_offered_the_button_but_not_held_still()
+    {
+        var w = new ToolsWorld();
+        w.Hold(CharacterState.Axe, "axe");
+        var tool = w.World.Find("LyingHammer")!;
+        w.Crafter.Transform.Position = tool.Transform.Position + new Vector3(0f, 0f, -2f);
+        w.Frames(2);
+        w.Crafter.WalkForward();
+        w.Seconds(1.5f);
+
+        Assert.True(w.Shown("GetHammerButton"));
+        Assert.False(w.Body.IsKinematic);
+        Assert.True(w.Crafter.Transform.Position.Z > tool.Transform.Position.Z + 2f, "the crafter walked on past the hammer");
+    }
+
+    [Fact]
     public void Only_the_player_sets_a_zone_off()
     {
         var w = new ToolsWorld();

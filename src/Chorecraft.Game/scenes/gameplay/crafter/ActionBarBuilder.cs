@@ -27,29 +27,29 @@ public static class ActionBarBuilder
         var bar = world.CreateObject("ActionBar");
         var layout = bar.AddComponent<ActionBarLayout>();
         var rows = new Dictionary<string, GameObject>(StringComparer.Ordinal);
-        foreach (var spec in ActionGroups.Handling)
+        foreach (var group in ActionGroups.Handling)
         {
-            var row = Row(world, bar, layout, controls, spec);
-            GroupField(spec.Name).SetValue(controls, row);
-            rows.Add(spec.Name, row);
+            var row = Row(world, bar, layout, controls, group);
+            GroupField(group.Name).SetValue(controls, row);
+            rows.Add(group.Name, row);
         }
-        foreach (var spec in ActionGroups.ZoneOffered)
+        foreach (var group in ActionGroups.ZoneOffered)
         {
-            rows.Add(spec.Name, Row(world, bar, layout, controls, spec));
+            rows.Add(group.Name, Row(world, bar, layout, controls, group));
         }
         return rows;
     }
 
-    private static GameObject Row(World world, GameObject bar, ActionBarLayout layout, GUIControls controls, ActionGroupSpec spec)
+    private static GameObject Row(World world, GameObject bar, ActionBarLayout layout, GUIControls controls, ActionGroupEntry group)
     {
-        var panel = Ui.Panel(world, spec.Name, bar, Vector2.Zero, Vector2.Zero, UiColors.Board);
+        var panel = Ui.Panel(world, group.Name, bar, Vector2.Zero, Vector2.Zero, UiColors.Board);
         panel.BlocksPointer = false;
         panel.CornerRadius = 10f;
-        Ui.Text(world, spec.Name + "Title", panel.GameObject, new(Padding, 2f), new(RowWidth - (2f * Padding), TitleHeight), spec.Title,
+        Ui.Text(world, group.Name + "Title", panel.GameObject, new(Padding, 2f), new(RowWidth - (2f * Padding), TitleHeight), group.Title,
             20f, TextAlign.Left).Color = UiColors.Title;
         var x = Padding;
         var y = TitleHeight;
-        foreach (var button in spec.Buttons)
+        foreach (var button in group.Buttons)
         {
             var width = MathF.Max(100f, (button.Label.Length * LetterWidth) + 26f);
             if (x + width > RowWidth - Padding)

@@ -1,10 +1,10 @@
 namespace Chorecraft.Game.scenes.gameplay.crafter;
 
 /// <summary>One on-screen button: the command it calls (also its object name) and what it says.</summary>
-public readonly record struct ActionButtonSpec(string Command, string Label);
+public readonly record struct ActionButtonEntry(string Command, string Label);
 
 /// <summary>A row of buttons that the commands show and hide as one; its object is named after its field.</summary>
-public sealed record ActionGroupSpec(string Name, string Title, ActionButtonSpec[] Buttons);
+public sealed record ActionGroupEntry(string Name, string Title, ActionButtonEntry[] Buttons);
 
 /// <summary>Which buttons each group of the action bar holds, in on-screen order.</summary>
 public static class ActionGroups
@@ -16,7 +16,7 @@ public static class ActionGroups
     private const string Drop = "Drop";
 
     /// <summary>The groups the commands show and hide, each under the name of its field.</summary>
-    public static readonly ActionGroupSpec[] Handling =
+    public static readonly ActionGroupEntry[] Handling =
     [
         Group("GetHammerButton", "Hammer", ("GetHammer", "Take hammer")),
         Group("HammerMoreAnims", "Hammer", ("HammerWall", "Hammer wall"), ("HammerTable", "Hammer table"), ("Chisel", "Chisel"),
@@ -75,7 +75,7 @@ public static class ActionGroups
     /// Rows that no command shows, for commands that change no button group (the pick-axe, the
     /// overhead bucket's throw, the seat's moves): a zone offers them as its own button.
     /// </summary>
-    public static readonly ActionGroupSpec[] ZoneOffered =
+    public static readonly ActionGroupEntry[] ZoneOffered =
     [
         Group("PickAxeMoreAnims", "Pick-axe", ("StartPickAxing", "Start breaking"), ("PickAxingPutPickAxeAway", OnBack),
             ("PickAxingItemDropTrigger", Drop)),
@@ -84,6 +84,6 @@ public static class ActionGroups
         Group("SitMoreAnims", "Bench", ("SitTalk", "Talk"), ("SitEat", "Eat"), ("SitDrink", "Drink"), ("SitStand", "Stand up")),
     ];
 
-    private static ActionGroupSpec Group(string name, string title, params (string Command, string Label)[] buttons) =>
-        new(name, title, [.. buttons.Select(b => new ActionButtonSpec(b.Command, b.Label))]);
+    private static ActionGroupEntry Group(string name, string title, params (string Command, string Label)[] buttons) =>
+        new(name, title, [.. buttons.Select(b => new ActionButtonEntry(b.Command, b.Label))]);
 }

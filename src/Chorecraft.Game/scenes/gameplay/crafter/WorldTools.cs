@@ -7,7 +7,7 @@ namespace Chorecraft.Game.scenes.gameplay.crafter;
 /// whose start it lies near, and the name of its take-up row. Object names start with "Lying" so that
 /// a lookup by the held item's name ("Axe") never finds the tool on the ground.
 /// </summary>
-public sealed record WorldToolSpec(HeldItem Item, string Tag, int NearLevel, string TakeUpGroup)
+public sealed record LyingTool(HeldItem Item, string Tag, int NearLevel, string TakeUpGroup)
 {
     public string ObjectName => "Lying" + Tag;
 }
@@ -17,7 +17,7 @@ public static class WorldTools
     /// <summary>How far from its level's start position, toward the level's site, each tool lies.</summary>
     public const float DistanceFromStart = 3f;
 
-    public static readonly WorldToolSpec[] All =
+    public static readonly LyingTool[] All =
     [
         new(HeldItem.Sickle, "Sickle", 0, "GetSickleButton"),
         new(HeldItem.Axe, "Axe", 1, "GetAxeButton"),

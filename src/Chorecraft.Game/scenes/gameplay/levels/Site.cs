@@ -27,6 +27,9 @@ internal sealed class Site(SceneParts parts, GameObject root)
     /// <summary>The same site builder, putting objects under another parent (a carry set, the dig area).</summary>
     public Site Under(GameObject parent) => new(Parts, parent);
 
+    /// <summary>A world position on the ground, in this site's frame (sites are never turned).</summary>
+    public Vector3 Local(Vector3 world) => world - Root.Transform.Position;
+
     /// <summary>An empty object (a look target, a waypoint, a group) at a local position.</summary>
     public GameObject Empty(string name, Vector3 local, GameObject? parent = null, float yawDegrees = 0f)
     {

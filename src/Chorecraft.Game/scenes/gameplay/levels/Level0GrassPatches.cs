@@ -1,0 +1,44 @@
+using System.Numerics;
+using Chorecraft.Engine.Core;
+using Chorecraft.Game.worksites.targets;
+
+namespace Chorecraft.Game.scenes.gameplay.levels;
+
+/// <summary>
+/// The meadow: three patches of tall grass to cut with the sickle. Each patch is dense enough to
+/// stop the crafter at the reach of the sickle's sweep; its zone greys the walk button until it is
+/// cut. Stubble stays where the grass stood.
+/// </summary>
+internal static class Level0GrassPatches
+{
+    public const int Cuts = 3;
+
+    /// <summary>Where the crafter's feet stop against a patch: within the sweep, which passes 0.86 ahead.</summary>
+    public const float PatchRadius = 0.55f;
+
+    private static readonly Vector3[] Patches = [new(3f, 0f, -3f), new(0f, 0f, -0.5f), new(3.5f, 0f, 1.5f)];
+
+    public static void Build(Site site)
+    {
+        for (var n = 0; n < Patches.Length; n++)
+        {
+            Patch(site, n + 1, Patches[n]);
+        }
+    }
+
+    private static void Patch(Site site, int n, Vector3 at)
+    {
+        site.Model($"MeadowStubble{n}", NatureMeshes.Stubble(site), at);
+        var patch = site.Model($"MeadowGrass{n}", NatureMeshes.TallGrass(site), at);
+        Site.TriggerSphere(patch, 0.4f, new Vector3(0f, 0.55f, 0f));
+        Site.Solid(patch, PatchRadius, 0.9f);
+        var cut = site.Model($"MeadowCutGrass{n}", NatureMeshes.CutGrass(site), at);
+        cut.SetActive(false);
+        var target = patch.AddComponent<GrassCutting>();
+        target.i = Cuts;
+        target.instance = cut;
+        target.Player = site.Parts.Player;
+        target.WalkButton = site.Parts.WalkButton;
+        Zones.Task(site, $"MeadowGrassZone{n}", patch, Vector3.Zero, 0.9f, "Destination", site.Parts.Row("SickleMoreAnims"));
+    }
+}
