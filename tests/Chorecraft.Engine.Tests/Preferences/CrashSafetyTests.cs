@@ -22,7 +22,8 @@ public sealed class CrashSafetyTests : IDisposable
     {
         var random = new Random(7031);
         var path = _folder.PreferencesFile;
-        var lastSeen = 0;
+        // -1: no save has finished yet, which a kill right at the start may leave.
+        var lastSeen = -1;
         for (var kill = 0; kill < Kills; kill++)
         {
             RunAndKill(path, TimeSpan.FromMilliseconds(random.Next(0, 30)));
