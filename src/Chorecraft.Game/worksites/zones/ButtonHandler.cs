@@ -29,8 +29,8 @@ public sealed partial class ButtonHandler : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        var player = other.GameObject;
-        var isPlayer = player.CompareTag("Player");
+        var entering = other.GameObject;
+        var isPlayer = entering.CompareTag("Player");
         if (!isPlayer || SiteSteps.Controller(GPC).selectedLevelNum == LumberLevel)
         {
             if (isPlayer && (GameObject.CompareTag("Lumber") || GameObject.CompareTag("Stone")))
@@ -49,9 +49,9 @@ public sealed partial class ButtonHandler : Component
         {
             return;
         }
-        var body = SiteSteps.BodyOf(player);
+        var body = SiteSteps.BodyOf(entering);
         body.IsKinematic = true;
-        StartChore(player.Transform, body);
+        StartChore(entering.Transform, body);
     }
 
     protected override void OnTriggerExit(Collider other)

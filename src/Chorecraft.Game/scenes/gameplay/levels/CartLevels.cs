@@ -1,6 +1,5 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
-using Chorecraft.Engine.UI;
 using Chorecraft.Game.content;
 using Chorecraft.Game.content.items;
 using Chorecraft.Game.shell.ui;
@@ -24,7 +23,7 @@ internal static class CartLevels
     public static readonly Vector3 MudLoading = WorldAreas.At(WorldAreas.MudPit, 4f, -4f);
     public static readonly Vector3 MudDrop = WorldAreas.At(WorldAreas.Garden, 3f, -4f);
     public static readonly Vector3 WoodLoading = WorldAreas.At(WorldAreas.ForestEdge, 8f, -3f);
-    public static readonly Vector3 WoodDrop = WorldAreas.At(WorldAreas.Workshop, 5.5f, 2.5f);
+    public static readonly Vector3 WoodDrop = WorldAreas.At(WorldAreas.Workshop, 6f, 1.5f);
 
     public static void BuildCart(SceneParts parts)
     {
@@ -33,6 +32,7 @@ internal static class CartLevels
         cart.Transform.Position = CartSpot;
         cart.Transform.Rotation = Engine.Mathematics.MathUtil.Euler(0f, 250f, 0f);
         HeldItems.Build(parts.World, HeldItem.Cart, cart);
+        Site.TakeUpSpot(cart);
         Site.TriggerSphere(cart, 0.55f, new Vector3(0f, 0.55f, 0f));
         var takeUp = cart.AddComponent<CraftColliderController>();
         takeUp.GetInstrumentButton = parts.Row("GetCartButton");

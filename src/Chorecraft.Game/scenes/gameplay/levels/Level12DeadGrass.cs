@@ -53,6 +53,7 @@ internal static class Level12DeadGrass
         var bucket = site.Empty("DeadGrassBucket", at);
         bucket.Tag = "Bucket";
         HeldItems.Build(site.World, HeldItem.Sphere, bucket);
+        Site.TakeUpSpot(bucket);
         Site.TriggerSphere(bucket, 0.55f, new Vector3(0f, 0.55f, 0f));
         var takeUp = bucket.AddComponent<CraftColliderController>();
         takeUp.GetInstrumentButton = site.Parts.Row("GetPickOverHeadButton");

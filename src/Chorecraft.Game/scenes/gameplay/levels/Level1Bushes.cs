@@ -1,5 +1,4 @@
 using System.Numerics;
-using Chorecraft.Engine.Core;
 using Chorecraft.Game.worksites.targets;
 
 namespace Chorecraft.Game.scenes.gameplay.levels;

@@ -4,7 +4,7 @@ using Chorecraft.Engine.Core;
 namespace Chorecraft.Game.scenes.gameplay.levels;
 
 /// <summary>
-/// The workshop yard: four planks from the lumber pile into the shed, one at a time. On this level
+/// The workshop yard: four planks from the lumber pile to the stack in front of the shed, one at a time. On this level
 /// only zones tagged "Lumber" or "Stone" answer the player, so both the pile and the drop place are
 /// "Lumber" zones; the planks come first, so that the take-up hides a plank and not a zone.
 /// </summary>
@@ -12,8 +12,9 @@ internal static class Level2Lumber
 {
     public const int Planks = 4;
 
-    private static readonly Vector3 Pile = new(-5f, 0f, 3f);
-    private static readonly Vector3 DropPlace = new(1.5f, 0f, -4.2f);
+    // In the shed's yard rather than inside it: the shed's walls and roof would hide the crafter from the camera.
+    private static readonly Vector3 Pile = new(-5f, 0f, 4f);
+    private static readonly Vector3 DropPlace = new(0f, 0f, 1.8f);
 
     public static void Build(Site site)
     {

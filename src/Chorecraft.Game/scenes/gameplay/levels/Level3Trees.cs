@@ -1,5 +1,4 @@
 using System.Numerics;
-using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Game.content;

@@ -8,17 +8,20 @@ namespace Chorecraft.Game.scenes.gameplay.levels;
 /// <summary>The grass, bushes, trees and dead grass that the chores work on, and what they leave behind.</summary>
 internal static class NatureMeshes
 {
+    /// <summary>A thick tuft, darker at its heart, so that it stands out of the meadow's short grass.</summary>
     public static Mesh TallGrass(Site site) => site.Shared("tall grass", p => p
-        .Add(GrassMesh.Patch("tall grass", 0.5f, 70, 0.75f, 11), Palette.GrassBlade, Vector3.Zero)
-        .Add(GrassMesh.Patch("tall grass dark", 0.4f, 40, 0.6f, 12), Palette.GrassDark, Vector3.Zero));
+        .Add(FoliageMesh.Clump("grass heart", 0.42f, 5, 10), Palette.GrassDark, new Vector3(0f, 0.2f, 0f), default, new Vector3(1f, 0.55f, 1f))
+        .Add(GrassMesh.Patch("tall grass", 0.55f, 160, 0.85f, 11), Palette.GrassBlade, Vector3.Zero)
+        .Add(GrassMesh.Patch("tall grass dark", 0.45f, 90, 0.7f, 12), Palette.GrassDark, Vector3.Zero)
+        .Add(GrassMesh.Patch("tall grass seed heads", 0.4f, 25, 0.95f, 16), Palette.Straw, Vector3.Zero));
 
     public static Mesh Stubble(Site site) => site.Shared("stubble", p => p
-        .Add(GrassMesh.Patch("stubble", 0.5f, 60, 0.12f, 13), Palette.GrassDark, Vector3.Zero));
+        .Add(GrassMesh.Patch("stubble", 0.55f, 120, 0.12f, 13), Palette.Straw, Vector3.Zero));
 
     /// <summary>Cut blades lying flat, pointing away from the cut.</summary>
     public static Mesh CutGrass(Site site) => site.Shared("cut grass", p => p
-        .Add(GrassMesh.Patch("cut grass", 0.35f, 40, 0.55f, 14), Palette.GrassBlade, new Vector3(0f, 0.04f, 0f), new Vector3(80f, 0f, 0f))
-        .Add(GrassMesh.Patch("cut grass 2", 0.3f, 30, 0.5f, 15), Palette.Straw, new Vector3(0.1f, 0.03f, 0f), new Vector3(80f, 120f, 0f)));
+        .Add(GrassMesh.Patch("cut grass", 0.35f, 80, 0.6f, 14), Palette.GrassBlade, new Vector3(0f, 0.04f, 0f), new Vector3(80f, 0f, 0f))
+        .Add(GrassMesh.Patch("cut grass 2", 0.3f, 60, 0.55f, 15), Palette.GrassDark, new Vector3(0.1f, 0.03f, 0f), new Vector3(80f, 120f, 0f)));
 
     public static Mesh Bush(Site site, uint seed) => site.Shared($"bush {seed}", p => p
         .Add(FoliageMesh.Clump("bush", 0.6f, 7, seed), Palette.Leaves, new Vector3(0f, 0.55f, 0f), default, new Vector3(1f, 0.9f, 1f))

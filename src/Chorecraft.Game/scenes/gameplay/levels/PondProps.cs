@@ -1,6 +1,5 @@
 using System.Numerics;
 using Chorecraft.Engine.Animation;
-using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Mathematics;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Game.content;

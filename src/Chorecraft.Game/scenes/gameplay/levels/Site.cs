@@ -52,6 +52,13 @@ internal sealed class Site(SceneParts parts, GameObject root)
     /// <summary>A mesh shared by every object that asks with the same key.</summary>
     public Mesh Shared(string key, Func<PartsMesh, PartsMesh> build) => Meshes.Get("level " + key, () => build(new PartsMesh()).Build(key));
 
+    /// <summary>The bright spot under something to take up, as under the tools lying in the yard.</summary>
+    public static void TakeUpSpot(GameObject at)
+    {
+        var kit = new ModelKit(at.World);
+        kit.Part(at, "Spot", kit.Meshes.Cylinder(0.75f, 0.01f, 24), Palette.ToolYellow.WithAlpha(0.6f), new Vector3(0f, 0.03f, 0f));
+    }
+
     /// <summary>A standing obstacle (a trunk, a clump) that the crafter walks around but rays pass.</summary>
     public static void Solid(GameObject at, float radius, float height)
     {

@@ -8,8 +8,9 @@ namespace Chorecraft.Game.scenes.gameplay.levels;
 internal static class WorkMeshes
 {
     public static Mesh Rock(Site site) => site.Shared("rock", p => p
-        .Add(site.Meshes.Sphere(0.42f, 6, 9), Palette.Rock, new Vector3(0f, 0.24f, 0f), new Vector3(0f, 20f, 8f), new Vector3(1f, 0.7f, 0.85f))
-        .Add(site.Meshes.Sphere(0.22f, 5, 8), Palette.RockDark, new Vector3(0.18f, 0.42f, 0.05f), new Vector3(0f, 0f, 25f)));
+        .Add(site.Meshes.Sphere(0.5f, 6, 9), Palette.Rock, new Vector3(0f, 0.3f, 0f), new Vector3(0f, 20f, 8f), new Vector3(1f, 0.75f, 0.85f))
+        .Add(site.Meshes.Sphere(0.28f, 5, 8), Palette.RockDark, new Vector3(0.2f, 0.55f, 0.05f), new Vector3(0f, 0f, 25f))
+        .Add(site.Meshes.Sphere(0.2f, 4, 7), Palette.RockDark, new Vector3(-0.3f, 0.12f, -0.2f)));
 
     /// <summary>The broken rock: pieces lying apart around where it stood.</summary>
     public static Mesh RockPieces(Site site) => site.Shared("rock pieces", p => p
@@ -27,12 +28,13 @@ internal static class WorkMeshes
         .Add(site.Meshes.Cylinder(0.5f, 0.01f, 14), Palette.Mud, new Vector3(0f, 0.035f, 0f)));
 
     public static Mesh FlatStone(Site site) => site.Shared("flat stone", p => p
-        .Add(site.Meshes.Sphere(0.22f, 5, 9), Palette.Rock, new Vector3(0f, 0.1f, 0f), default, new Vector3(1f, 0.5f, 0.8f)));
+        .Add(site.Meshes.Sphere(0.3f, 5, 10), Palette.Rock, new Vector3(0f, 0.12f, 0f), default, new Vector3(1f, 0.6f, 0.85f))
+        .Add(site.Meshes.Sphere(0.12f, 4, 7), Palette.RockDark, new Vector3(0.1f, 0.25f, 0f), default, new Vector3(1f, 0.5f, 1f)));
 
     public static Mesh CrackedStone(Site site) => site.Shared("cracked stone", p => p
-        .Add(site.Meshes.Sphere(0.13f, 4, 6), Palette.Rock, new Vector3(-0.1f, 0.05f, 0f), default, new Vector3(1f, 0.5f, 1f))
-        .Add(site.Meshes.Sphere(0.12f, 4, 6), Palette.RockDark, new Vector3(0.12f, 0.05f, 0.05f), default, new Vector3(1f, 0.5f, 1f))
-        .Add(site.Meshes.Sphere(0.08f, 4, 6), Palette.Rock, new Vector3(0f, 0.04f, -0.15f), default, new Vector3(1f, 0.5f, 1f)));
+        .Add(site.Meshes.Sphere(0.17f, 4, 6), Palette.Rock, new Vector3(-0.14f, 0.06f, 0f), default, new Vector3(1f, 0.5f, 1f))
+        .Add(site.Meshes.Sphere(0.15f, 4, 6), Palette.RockDark, new Vector3(0.16f, 0.06f, 0.07f), default, new Vector3(1f, 0.5f, 1f))
+        .Add(site.Meshes.Sphere(0.11f, 4, 6), Palette.Rock, new Vector3(0f, 0.05f, -0.2f), default, new Vector3(1f, 0.5f, 1f)));
 
     /// <summary>Loose earth over a spot to dig; it sinks with each scoop.</summary>
     public static Mesh LooseEarth(Site site) => site.Shared("loose earth", p => p
@@ -133,4 +135,11 @@ internal static class WorkMeshes
         }
         return p;
     });
+
+    /// <summary>The workshop's bench in its yard, where the tools no level needs lie.</summary>
+    public static Mesh ToolBench(Site site) => site.Shared("tool bench", p => p
+        .Add(site.Meshes.RoundedBox(new Vector3(7.2f, 0.08f, 0.8f), 0.02f), Palette.Plank, new Vector3(0f, 0.82f, 0f))
+        .Add(site.Meshes.Box(new Vector3(0.1f, 0.8f, 0.7f)), Palette.WoodDark, new Vector3(-3.4f, 0.4f, 0f))
+        .Add(site.Meshes.Box(new Vector3(0.1f, 0.8f, 0.7f)), Palette.WoodDark, new Vector3(0f, 0.4f, 0f))
+        .Add(site.Meshes.Box(new Vector3(0.1f, 0.8f, 0.7f)), Palette.WoodDark, new Vector3(3.4f, 0.4f, 0f)));
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Mathematics;
 using Chorecraft.Game.content.items;
 using Chorecraft.Game.worksites.props;
@@ -7,8 +6,8 @@ using Chorecraft.Game.worksites.props;
 namespace Chorecraft.Game.scenes.gameplay.levels;
 
 /// <summary>
-/// The workshop's own tools, which no level needs: saw, paint brush, spear, food and drink lie along
-/// the shed's workbench, each with a zone that offers its take-up while the crafter stands at it.
+/// The workshop's own tools, which no level needs: saw, paint brush, spear, food and drink lie on a
+/// bench in the shed's yard, each with a zone that offers its take-up while the crafter stands at it.
 /// The shed's doorway carries the door record for the rider.
 /// </summary>
 internal static class WorkshopTools
@@ -17,11 +16,11 @@ internal static class WorkshopTools
 
     private static readonly Rack[] Racks =
     [
-        new(HeldItem.Saw, "WorkshopSaw", "GetSawButton", new(-4f, 0f, -4.2f)),
-        new(HeldItem.PaintBrush, "WorkshopPaintBrush", "GetBurshButton", new(-2.6f, 0f, -4.2f)),
-        new(HeldItem.Spear, "WorkshopSpear", "GetSpearButton", new(-1.2f, 0f, -4.2f)),
-        new(HeldItem.Food, "WorkshopFood", "GetFoodButton", new(3.2f, 0f, -4.6f)),
-        new(HeldItem.Drink, "WorkshopDrink", "GetWaterButton", new(4.3f, 0f, -4.6f)),
+        new(HeldItem.Saw, "WorkshopSaw", "GetSawButton", new(-2f, 0f, 5f)),
+        new(HeldItem.PaintBrush, "WorkshopPaintBrush", "GetBurshButton", new(-0.5f, 0f, 5f)),
+        new(HeldItem.Spear, "WorkshopSpear", "GetSpearButton", new(1f, 0f, 5f)),
+        new(HeldItem.Food, "WorkshopFood", "GetFoodButton", new(2.5f, 0f, 5f)),
+        new(HeldItem.Drink, "WorkshopDrink", "GetWaterButton", new(4f, 0f, 5f)),
     ];
 
     public static void Build(SceneParts parts)
@@ -29,11 +28,12 @@ internal static class WorkshopTools
         var root = parts.World.CreateObject("WorkshopTools");
         root.Transform.Position = WorldAreas.At(WorldAreas.Workshop);
         var site = new Site(parts, root);
+        site.Model("WorkshopToolBench", WorkMeshes.ToolBench(site), new Vector3(1f, 0f, 5.6f));
         foreach (var rack in Racks)
         {
             var spot = site.Empty(rack.Name, rack.At);
             var lying = HeldItems.Build(parts.World, rack.Item, spot).Root;
-            lying.Transform.LocalPosition = new Vector3(0f, 0.05f, 0.25f);
+            lying.Transform.LocalPosition = new Vector3(0f, 0.9f, 0.6f);
             lying.Transform.LocalRotation = MathUtil.Euler(90f, 90f, 0f);
             Zones.Offer(site, rack.Name + "Zone", spot, Vector3.Zero, 0.45f, parts.Row(rack.TakeUpRow));
         }
