@@ -43,7 +43,7 @@ public static class LevelTable
         new(WorldAreas.DeadGrassField, 180, 3, new(-4.8f, -2.8f), 240f,
             "Take up the rake, rake the 2 heaps of dead grass, then bring the bucket to the compost."),
         new(WorldAreas.Pond, 90, 1, new(2.9f, -4.8f), 160f,
-            "Walk to the pond, sit down on the bench and talk with the fisherman."),
+            "Walk to the pond, sit down on the chair by the fisherman and talk with him."),
         new(WorldAreas.Pond, 150, 1, new(0.8f, -5.5f), 160f,
             "Take up the fishing pole at the pond, catch a fish, then take the bucket."),
     ];

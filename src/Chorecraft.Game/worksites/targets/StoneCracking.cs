@@ -1,8 +1,6 @@
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
-using Chorecraft.Game.shell.level;
-using Chorecraft.Game.tools;
 
 namespace Chorecraft.Game.worksites.targets;
 
@@ -11,40 +9,19 @@ namespace Chorecraft.Game.worksites.targets;
 /// counts; the last shows the broken rock, takes one unit off the level's work, ends the pick-axing,
 /// and then frees the player and leaves the pieces, what the rock hid and the damp patch behind.
 /// </summary>
-public sealed class StoneCracking : Component
+public sealed class StoneCracking : BreakableTarget
 {
-    public int i;
-    public GameObject? instance;
     public GameObject? Next;
     public GameObject? Waterpatch;
     public GameObject? WalkButton;
-    public gameplaycontroller? GPC;
-    public GUIControls? GC;
-    public GameObject? SM;
-
-    protected override void Start()
-    {
-        GPC = World.FindObjectOfType<gameplaycontroller>();
-        GC = World.FindObjectOfType<GUIControls>();
-        SM = World.FindWithTag("sound");
-    }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.GameObject.CompareTag("Axe"))
+        if (!CountStrike(other.GameObject, "Axe", 9))
         {
             return;
         }
-        SiteSteps.PlaySound(SM, 9);
-        i--;
-        HitLog.HitsLeft(World, i);
-        if (i != 0)
-        {
-            return;
-        }
-        SiteSteps.Configured(instance, nameof(StoneCracking)).SetActive(true);
-        HitLog.HideOwnMesh(GameObject);
-        HitLog.CountDownLevel(SiteSteps.Controller(GPC), "LevelWinvalue :::");
+        Break();
         SiteSteps.Controls(GC).PickAxeFinishPickAxing();
         StartRoutine(GrassVanished());
     }

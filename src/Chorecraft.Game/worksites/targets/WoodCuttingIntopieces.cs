@@ -1,8 +1,6 @@
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
-using Chorecraft.Game.shell.level;
-using Chorecraft.Game.tools;
 
 namespace Chorecraft.Game.worksites.targets;
 
@@ -11,40 +9,19 @@ namespace Chorecraft.Game.worksites.targets;
 /// the level's work; then the player is freed and what comes next shows. The pieces stay on the
 /// tree-felling level and go with the tree elsewhere. Its zone never greys the walk button.
 /// </summary>
-public sealed class WoodCuttingIntopieces : Component
+public sealed class WoodCuttingIntopieces : BreakableTarget
 {
     private const int TreeFellingLevel = 3;
 
-    public int i;
-    public GameObject? instance;
     public GameObject? Next;
-    public gameplaycontroller? GPC;
-    public GUIControls? GC;
-    public GameObject? SM;
-
-    protected override void Start()
-    {
-        GPC = World.FindObjectOfType<gameplaycontroller>();
-        GC = World.FindObjectOfType<GUIControls>();
-        SM = World.FindWithTag("sound");
-    }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.GameObject.CompareTag("Axe"))
+        if (!CountStrike(other.GameObject, "Axe", 5))
         {
             return;
         }
-        SiteSteps.PlaySound(SM, 5);
-        i--;
-        HitLog.HitsLeft(World, i);
-        if (i != 0)
-        {
-            return;
-        }
-        SiteSteps.Configured(instance, nameof(WoodCuttingIntopieces)).SetActive(true);
-        HitLog.HideOwnMesh(GameObject);
-        HitLog.CountDownLevel(SiteSteps.Controller(GPC), "LevelWinvalue :::");
+        Break();
         StartRoutine(GrassVanished());
     }
 

@@ -1,0 +1,47 @@
+using Chorecraft.Engine.Core;
+using Chorecraft.Game.shell.level;
+using Chorecraft.Game.tools;
+
+namespace Chorecraft.Game.worksites.targets;
+
+/// <summary>
+/// A target that breaks after a count of tool strikes: each strike sounds and counts, the last shows
+/// the broken form (<see cref="instance"/>), hides the target's own mesh and takes one unit off the
+/// level's work. The level controller, the tool actions and the sound service are found at start.
+/// </summary>
+public abstract class BreakableTarget : Component
+{
+    public int i;
+    public GameObject? instance;
+    public gameplaycontroller? GPC;
+    public GUIControls? GC;
+    public GameObject? SM;
+
+    protected override void Start()
+    {
+        GPC = World.FindObjectOfType<gameplaycontroller>();
+        GC = World.FindObjectOfType<GUIControls>();
+        SM = World.FindWithTag("sound");
+    }
+
+    /// <summary>Counts a strike by a collider tagged <paramref name="toolTag"/>; true when it was the last one.</summary>
+    protected bool CountStrike(GameObject tool, string toolTag, int sound)
+    {
+        if (!tool.CompareTag(toolTag))
+        {
+            return false;
+        }
+        SiteSteps.PlaySound(SM, sound);
+        i--;
+        HitLog.HitsLeft(World, i);
+        return i == 0;
+    }
+
+    /// <summary>The last strike: the broken form shows and one unit of the level's work is done.</summary>
+    protected void Break()
+    {
+        SiteSteps.Configured(instance, GetType().Name).SetActive(true);
+        HitLog.HideOwnMesh(GameObject);
+        HitLog.CountDownLevel(SiteSteps.Controller(GPC), "LevelWinvalue :::");
+    }
+}
