@@ -9,7 +9,7 @@ namespace Chorecraft.Game.content.items;
 public static class HeldItems
 {
     /// <summary>All 19 items, in the crafter's field order.</summary>
-    public static IReadOnlyList<HeldItemSpec> All { get; } =
+    public static IReadOnlyList<HeldItemEntry> All { get; } =
     [
         new(HeldItem.Axe, "Axe", "axe", J.RightHandMount, new(0f, -0.12f, 0f), default, AxeModel.Build),
         new(HeldItem.Hammer, "Hammer", "hammer", J.RightHandMount, new(0f, -0.06f, 0f), default, HammerModel.Build),
@@ -32,7 +32,7 @@ public static class HeldItems
         new(HeldItem.Spear, "Spear", "spear", J.RightHandMount, new(0f, -0.45f, 0f), default, SpearModel.Build),
     ];
 
-    public static HeldItemSpec Spec(HeldItem item) => All[(int)item];
+    public static HeldItemEntry Spec(HeldItem item) => All[(int)item];
 
     /// <summary>The item's model under <paramref name="parent"/>, grip at the parent's origin (e.g. a tool lying in the world).</summary>
     public static HeldItemModel Build(World world, HeldItem item, GameObject parent) => Spec(item).Build(new ModelKit(world), parent);
