@@ -10,7 +10,8 @@ internal static class StartupTimer
     public static List<double> Measure(string scene, int runs)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Chorecraft.dll");
-        var dotnet = Environment.ProcessPath ?? "dotnet";
+        // The bench runs from its own app host, so the program must be started through the dotnet host.
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
         var data = Directory.CreateTempSubdirectory("chorecraft-startup-").FullName;
         var times = new List<double>();
         try

@@ -10,7 +10,9 @@ public sealed class AudioSystem
 {
     private readonly IAudioBackend _backend;
     private readonly Clock _clock;
-    private readonly List<StartedSound> _started = [];
+    // Sized once: recording a started sound never allocates during play.
+    private const int StartedCapacity = 1000;
+    private readonly List<StartedSound> _started = new(StartedCapacity);
     private int _nextVoice = 1;
     private bool _paused;
 
@@ -50,7 +52,7 @@ public sealed class AudioSystem
     {
         var voice = _nextVoice++;
         _backend.Play(voice, clip, volume, loop);
-        if (_started.Count < 1000)
+        if (_started.Count < StartedCapacity)
         {
             _started.Add(new StartedSound(clip.Name, volume, loop));
         }
