@@ -1,7 +1,5 @@
 using System.Numerics;
-using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics.Geometry;
-using Jitter2.Collision.Shapes;
 
 namespace Chorecraft.Engine.Physics;
 
@@ -12,43 +10,10 @@ namespace Chorecraft.Engine.Physics;
 /// capsule unless it is a trigger, and any other, such as a foot box kept solid while the capsule serves
 /// as a trigger volume). Rigid bodies meet it as a kinematic body that follows its moves.
 /// </summary>
-public sealed class CharacterController : Collider
+public sealed class CharacterController : CapsuleShapedCollider
 {
-    private float _radius = 0.5f;
-    private float _height = 2f;
-    private Vector3 _center;
     private float _slopeLimit = 45f;
     private float _stepOffset = 0.3f;
-
-    public float Radius
-    {
-        get => _radius;
-        set
-        {
-            _radius = ShapeLimits.NonNegative(value, nameof(value));
-            ShapeChanged();
-        }
-    }
-
-    public float Height
-    {
-        get => _height;
-        set
-        {
-            _height = ShapeLimits.NonNegative(value, nameof(value));
-            ShapeChanged();
-        }
-    }
-
-    public Vector3 Center
-    {
-        get => _center;
-        set
-        {
-            _center = ShapeLimits.Finite(value, nameof(value));
-            ShapeChanged();
-        }
-    }
 
     /// <summary>Steepest ground, in degrees from level (0–89), that the character stands on; steeper is wall.</summary>
     public float SlopeLimit
@@ -88,13 +53,5 @@ public sealed class CharacterController : Collider
         var dt = World.Clock.DeltaTime;
         Velocity = dt > 0f ? (end - start) / dt : Vector3.Zero;
         return flags;
-    }
-
-    internal override ShapeGeometry ComputeGeometry(Transform transform) => CapsuleShapes.Geometry(transform, _center, _radius, _height);
-
-    internal override RigidBodyShape CreatePrimitive(Vector3 scale, out Vector3 center)
-    {
-        center = _center * scale;
-        return CapsuleShapes.Create(scale, _radius, _height);
     }
 }
