@@ -38,6 +38,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
     public string? ReadOnlyNotice { get; private set; }
 
+    private bool CanWrite => ReadOnlyNotice is null;
+
     /// <summary>"preferences.lock" beside "preferences.txt".</summary>
     public static string LockFileFor(string path) =>
         System.IO.Path.Combine(System.IO.Path.GetDirectoryName(path)!, System.IO.Path.GetFileNameWithoutExtension(path) + ".lock");
@@ -175,8 +177,6 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         stream.ReadExactly(buffer);
         return buffer;
     }
-
-    private bool CanWrite => ReadOnlyNotice is null;
 
     private string SetAside(bool keepInPlace)
     {
