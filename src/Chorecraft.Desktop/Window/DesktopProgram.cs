@@ -41,7 +41,7 @@ internal static class DesktopProgram
     private static int Play(DesktopOptions options, FramePresenter presenter, RaylibAudioBackend audio)
     {
         var scene = options.Scene ?? GameSetup.FirstScene;
-        var preferences = FilePreferenceStore.ForCurrentUser();
+        using var preferences = FilePreferenceStore.ForCurrentUser();
         var world = new World(new WorldServices(new RaylibInputSource(), audio, preferences, Environment.TickCount));
         world.Log.OnLine(Console.WriteLine);
         preferences.UseLog(world.Log.Write);

@@ -142,11 +142,14 @@ public sealed partial class World
         EndFrame();
     }
 
-    /// <summary>Ends the program run: saves the preferences whatever state the frame is in.</summary>
+    /// <summary>Ends the program run: saves what changed in the preferences, whatever state the frame is in.</summary>
     public void Shutdown()
     {
         AttachPreferenceLog();
-        Preferences.Save();
+        if (Preferences.IsDirty)
+        {
+            Preferences.Save();
+        }
     }
 
     internal Routine StartRoutine(Component owner, IEnumerator<Wait> steps) => _routines.Start(this, owner, steps);

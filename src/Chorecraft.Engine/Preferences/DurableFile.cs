@@ -11,7 +11,8 @@ internal static class DurableFile
     {
         var directory = Path.GetDirectoryName(path)!;
         Directory.CreateDirectory(directory);
-        var temporary = path + ".tmp";
+        var temporary = TemporaryFor(path);
+        FileSizeLimit.Check(contents.Length);
         // FileShare.None: a second program run saving at the same moment fails instead of interleaving.
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
         {
@@ -22,8 +23,16 @@ internal static class DurableFile
         DirectorySync.Flush(directory);
     }
 
+    /// <summary>Where <see cref="Replace"/> writes before the rename; one left behind is from an interrupted save.</summary>
+    public static string TemporaryFor(string path) => path + ".tmp";
+
     /// <summary>Renames a damaged file to the first free "NAME.bad-N"; returns the new path.</summary>
-    public static string MoveAside(string path)
+    public static string MoveAside(string path) => SetAside(path, static (from, to) => File.Move(from, to, overwrite: false));
+
+    /// <summary>Copies a damaged file to the first free "NAME.bad-N", leaving it in place; returns the copy's path.</summary>
+    public static string CopyAside(string path) => SetAside(path, static (from, to) => File.Copy(from, to, overwrite: false));
+
+    private static string SetAside(string path, Action<string, string> keep)
     {
         for (var n = 1; ; n++)
         {
@@ -32,7 +41,7 @@ internal static class DurableFile
             {
                 continue;
             }
-            File.Move(path, aside, overwrite: false);
+            keep(path, aside);
             return aside;
         }
     }

@@ -2,14 +2,20 @@ namespace Chorecraft.Engine.Preferences;
 
 /// <summary>
 /// The player's preferences in one file (format: <see cref="PreferenceFileFormat"/>), replaced
-/// atomically on every save. A damaged or unreadable file never stops the game: the store starts
-/// from the defaults, keeps the bad file aside as "NAME.bad-N" and logs one line. A failed save
-/// logs one line, keeps the values in memory and is tried again at the next save.
+/// atomically on every save that has something new to write. Only the run that holds the lock
+/// beside the file writes it; a second copy of the game reads it and never saves. A damaged file
+/// never stops the game: the store keeps every good line, keeps the original aside as "NAME.bad-N"
+/// and logs one line. A failed save logs one line, keeps the values in memory and is tried again
+/// at the next save.
 /// </summary>
-public sealed class FilePreferenceStore : IPreferenceStore
+public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 {
+    /// <summary>A larger file is not a preference file; it is kept aside unread.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
     private readonly List<string> _unsentLines = [];
+    private readonly OwnerLock _lock;
     private Action<string>? _log;
     private bool _lastSaveFailed;
 
@@ -18,7 +24,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
     {
         Path = System.IO.Path.GetFullPath(path);
         _log = log;
-        Load();
+        _lock = new OwnerLock(LockFileFor(Path));
+        Open();
     }
 
     /// <summary>The player's own store, in the user's data directory.</summary>
@@ -28,6 +35,14 @@ public sealed class FilePreferenceStore : IPreferenceStore
     public string Path { get; }
 
     public bool IsDirty { get; private set; }
+
+    public string? ReadOnlyNotice { get; private set; }
+
+    private bool CanWrite => ReadOnlyNotice is null;
+
+    /// <summary>"preferences.lock" beside "preferences.txt".</summary>
+    public static string LockFileFor(string path) =>
+        System.IO.Path.Combine(System.IO.Path.GetDirectoryName(path)!, System.IO.Path.GetFileNameWithoutExtension(path) + ".lock");
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -46,8 +61,17 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     public void Save()
     {
+        if (!IsDirty || ReadOnlyNotice is not null)
+        {
+            return;
+        }
         try
         {
+            if (!_lock.TryTake())
+            {
+                RefuseAsSecondCopy();
+                return;
+            }
             DurableFile.Replace(Path, PreferenceFileFormat.Write(_values));
             IsDirty = false;
             _lastSaveFailed = false;
@@ -74,41 +98,127 @@ public sealed class FilePreferenceStore : IPreferenceStore
         _unsentLines.Clear();
     }
 
+    /// <summary>Lets the next run own the file.</summary>
+    public void Dispose() => _lock.Dispose();
+
+    private void Open()
+    {
+        bool owner;
+        try
+        {
+            owner = _lock.TryTake();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // No lock file can be made (the folder cannot be created): saves will fail and say so,
+            // and each one tries the lock again first.
+            owner = true;
+        }
+        if (!owner)
+        {
+            RefuseAsSecondCopy();
+        }
+        else
+        {
+            RemoveInterruptedSave();
+        }
+        Load();
+    }
+
     private void Load()
     {
+        if (Directory.Exists(Path))
+        {
+            Refuse("a folder stands where the preference file belongs",
+                $"Preferences file '{Path}' is a directory; starting from defaults, progress cannot be saved");
+            return;
+        }
+        var file = new FileInfo(Path);
+        if (!file.Exists)
+        {
+            return; // first start
+        }
+        if (file.Length > MaxFileBytes)
+        {
+            Write($"Preferences file '{Path}' is too large to be a preference file ({file.Length} bytes); starting from defaults, {SetAside(keepInPlace: false)}");
+            return;
+        }
+        if (file.Attributes.HasFlag(FileAttributes.ReadOnly))
+        {
+            Refuse("the preference file is read-only", $"Preferences file '{Path}' is read-only; progress cannot be saved");
+        }
         byte[] bytes;
         try
         {
-            if (!File.Exists(Path))
-            {
-                return; // first start
-            }
-            bytes = File.ReadAllBytes(Path);
+            bytes = ReadCapped();
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            SetAside($"could not be read ({ex.Message})");
+            Write($"Preferences file '{Path}' could not be read ({ex.Message}); starting from defaults, {SetAside(keepInPlace: false)}");
             return;
         }
-        if (!PreferenceFileFormat.TryRead(bytes, _values, out var problem))
+        if (PreferenceFileFormat.Read(bytes, _values) is not { } damage)
         {
-            _values.Clear();
-            SetAside($"is damaged ({problem})");
+            return;
+        }
+        var kept = _values.Count == 0 ? "starting from defaults" : $"keeping {_values.Count} good values";
+        // With good values read, the original stays until the first save replaces it, so that a
+        // crash before that save loses nothing.
+        var salvaged = _values.Count > 0;
+        Write($"Preferences file '{Path}' is damaged ({damage.Summary}); {kept}, {SetAside(keepInPlace: salvaged)}");
+        IsDirty = salvaged && CanWrite;
+    }
+
+    // The length was checked, but the file may have grown since: never read past the cap.
+    private byte[] ReadCapped()
+    {
+        using var stream = new FileStream(Path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var buffer = new byte[Math.Min(stream.Length, MaxFileBytes)];
+        stream.ReadExactly(buffer);
+        return buffer;
+    }
+
+    private string SetAside(bool keepInPlace)
+    {
+        if (!CanWrite)
+        {
+            return "the file is left as it is";
+        }
+        try
+        {
+            var aside = keepInPlace ? DurableFile.CopyAside(Path) : DurableFile.MoveAside(Path);
+            return $"kept as '{aside}'";
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return $"it could not be moved aside ({ex.Message})";
         }
     }
 
-    private void SetAside(string what)
+    private void RemoveInterruptedSave()
     {
-        string kept;
         try
         {
-            kept = $"kept as '{DurableFile.MoveAside(Path)}'";
+            File.Delete(DurableFile.TemporaryFor(Path));
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            kept = $"it could not be moved aside ({ex.Message})";
+            // Harmless: the next save writes over it, or says why it cannot.
         }
-        Write($"Preferences file '{Path}' {what}; starting from defaults, {kept}");
+    }
+
+    private void RefuseAsSecondCopy() =>
+        Refuse("another copy of Chorecraft is running",
+            $"Preferences file '{Path}' is in use by another copy of the game; this copy reads it but never saves");
+
+    private void Refuse(string why, string line)
+    {
+        if (ReadOnlyNotice is not null)
+        {
+            return;
+        }
+        ReadOnlyNotice = $"Progress will not be saved: {why}.";
+        Write(line);
     }
 
     private void Write(string line)

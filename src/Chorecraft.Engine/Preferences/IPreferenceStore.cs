@@ -14,11 +14,17 @@ public interface IPreferenceStore
 
     void SetInt(string key, int value);
 
-    /// <summary>Writes every value to durable storage. Never throws; a failure is logged.</summary>
+    /// <summary>Writes every value to durable storage when one changed. Never throws; a failure is logged.</summary>
     void Save();
 
     /// <summary>True when a value changed since the last save.</summary>
     bool IsDirty { get; }
+
+    /// <summary>
+    /// A sentence for the player when this run never writes the store (another copy of the game owns
+    /// the file, or it cannot be written), or null when progress is saved.
+    /// </summary>
+    string? ReadOnlyNotice => null;
 
     /// <summary>
     /// Where the store writes its own log lines (a damaged file, a failed save). The world hands

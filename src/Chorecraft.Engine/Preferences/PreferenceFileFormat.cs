@@ -13,13 +13,15 @@ namespace Chorecraft.Engine.Preferences;
 /// </code>
 /// One <c>key=value</c> line per entry, keys in ordinal order, values as decimal 32-bit integers.
 /// In keys, every character outside '!'..'~' and the characters '\' and '=' are written as \uXXXX,
-/// so that any string round-trips. The closing "end N" line carries the entry count: a file cut
-/// short anywhere lacks it or disagrees with it, and is refused as a whole.
+/// so that any string round-trips. The closing "end N" line carries the entry count, so that a file
+/// cut short is noticed. The reader takes what a hand edit or another tool leaves (CR LF line ends,
+/// a byte-order mark, spaces around '=', blank lines) and keeps every good line of a damaged file.
 /// </summary>
 internal static class PreferenceFileFormat
 {
     private const string Header = "chorecraft-preferences 1";
     private const string EndPrefix = "end ";
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     public static byte[] Write(IReadOnlyDictionary<string, int> values)
     {
@@ -36,58 +38,108 @@ internal static class PreferenceFileFormat
         return Encoding.ASCII.GetBytes(text.ToString());
     }
 
-    /// <summary>Reads a whole file; on failure <paramref name="problem"/> says what is wrong with it.</summary>
-    public static bool TryRead(ReadOnlySpan<byte> bytes, Dictionary<string, int> into, out string problem)
+    /// <summary>
+    /// Reads every good entry of <paramref name="bytes"/> into <paramref name="into"/>; returns null
+    /// for a whole file, or what is wrong with it.
+    /// </summary>
+    public static PreferenceFileDamage? Read(ReadOnlySpan<byte> bytes, Dictionary<string, int> into)
     {
+        if (bytes.StartsWith(ByteOrderMark))
+        {
+            bytes = bytes[ByteOrderMark.Length..];
+        }
         if (bytes.IsEmpty)
         {
-            problem = "the file is empty";
-            return false;
+            return new PreferenceFileDamage(0, "the file is empty");
         }
-        if (!Ascii.IsValid(bytes))
+        var reader = new LineReader(into);
+        var number = 0;
+        while (!bytes.IsEmpty)
         {
-            problem = "the file holds non-text bytes";
-            return false;
+            number++;
+            var newline = bytes.IndexOf((byte)'\n');
+            var terminated = newline >= 0;
+            var line = terminated ? bytes[..newline] : bytes;
+            bytes = terminated ? bytes[(newline + 1)..] : [];
+            reader.Take(number, line, terminated);
         }
-        var lines = Encoding.ASCII.GetString(bytes).Split('\n');
-        if (lines[0] != Header)
-        {
-            problem = "the first line is not the preferences header";
-            return false;
-        }
-        for (var i = 1; i < lines.Length; i++)
-        {
-            var line = lines[i];
-            if (line.StartsWith(EndPrefix, StringComparison.Ordinal))
-            {
-                return TryReadEnd(line, into.Count, lines.Length - i - 1, lines[^1], out problem);
-            }
-            if (!TryReadEntry(line, into, out problem))
-            {
-                problem = $"line {i + 1}: {problem}";
-                return false;
-            }
-        }
-        problem = "the file ends before its end line (cut short)";
-        return false;
+        return reader.Finish();
     }
 
-    private static bool TryReadEnd(string line, int entries, int linesAfter, string lastLine, out string problem)
+    /// <summary>Reads one line after the other, counting what it drops and keeping the first problem.</summary>
+    private sealed class LineReader(Dictionary<string, int> into)
     {
-        var countOk = int.TryParse(line.AsSpan(EndPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var count);
-        if (!countOk || count != entries)
+        private int _dropped;
+        private string? _problem;
+        private bool _endSeen;
+
+        public void Take(int number, ReadOnlySpan<byte> bytes, bool terminated)
         {
-            problem = $"the end line counts {line[EndPrefix.Length..]} entries, the file holds {entries}";
-            return false;
+            if (bytes.EndsWith((byte)'\r'))
+            {
+                bytes = bytes[..^1];
+            }
+            if (!Ascii.IsValid(bytes))
+            {
+                Drop($"line {number} holds non-text bytes");
+                return;
+            }
+            var line = Encoding.ASCII.GetString(bytes).Trim(' ', '\t');
+            if (number == 1 && line == Header)
+            {
+                return;
+            }
+            if (number == 1)
+            {
+                Note("the first line is not the preferences header");
+            }
+            if (line.Length == 0)
+            {
+                return;
+            }
+            if (_endSeen)
+            {
+                Drop($"line {number} follows the end line");
+                return;
+            }
+            if (line.StartsWith(EndPrefix, StringComparison.Ordinal))
+            {
+                _endSeen = true;
+                var countOk = int.TryParse(line.AsSpan(EndPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var count);
+                if (!countOk || count != into.Count)
+                {
+                    Note($"the end line counts {line[EndPrefix.Length..]} entries, the file holds {into.Count}");
+                }
+                return;
+            }
+            // Without the end line, the last line may have been cut in the middle of its value.
+            if (!terminated)
+            {
+                Drop($"line {number} is cut short");
+                return;
+            }
+            if (!TryReadEntry(line, into, out var problem))
+            {
+                Drop($"line {number}: {problem}");
+            }
         }
-        // Only the final newline may follow the end line.
-        if (linesAfter > 1 || (linesAfter == 1 && lastLine.Length > 0))
+
+        public PreferenceFileDamage? Finish()
         {
-            problem = "text follows the end line";
-            return false;
+            if (!_endSeen)
+            {
+                Note("the file ends before its end line (cut short)");
+            }
+            return _problem is null ? null : new PreferenceFileDamage(_dropped, _problem);
         }
-        problem = "";
-        return true;
+
+        private void Drop(string problem)
+        {
+            _dropped++;
+            Note(problem);
+        }
+
+        private void Note(string problem) => _problem ??= problem;
     }
 
     private static bool TryReadEntry(string line, Dictionary<string, int> into, out string problem)
@@ -98,12 +150,12 @@ internal static class PreferenceFileFormat
             problem = "not a key=value line";
             return false;
         }
-        if (!TryUnescape(line.AsSpan(0, split), out var key))
+        if (!TryUnescape(line.AsSpan(0, split).TrimEnd(" \t"), out var key))
         {
             problem = "badly escaped key";
             return false;
         }
-        if (!int.TryParse(line.AsSpan(split + 1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+        if (!int.TryParse(line.AsSpan(split + 1).TrimStart(" \t"), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
         {
             problem = $"value of '{key}' is not a 32-bit integer";
             return false;

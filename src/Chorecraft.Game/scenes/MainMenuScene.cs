@@ -11,8 +11,9 @@ using Chorecraft.Game.shell.ui;
 namespace Chorecraft.Game.scenes;
 
 /// <summary>
-/// The main menu scene: background, main panel, mode panel, coin display, settings, loading panel
-/// and splash, in that drawing order, run by <see cref="MainMenuHandler"/>.
+/// The main menu scene: background, main panel, mode panel, coin display, settings, loading panel,
+/// splash and the notice that progress is not saved, in that drawing order, run by
+/// <see cref="MainMenuHandler"/>.
 /// </summary>
 public static class MainMenuScene
 {
@@ -37,6 +38,7 @@ public static class MainMenuScene
         menu.SettingsDlg = SettingsBuilder.Build(world, menu);
         LoadingPanelsBuilder.BuildLoading(world, menu);
         LoadingPanelsBuilder.BuildSplash(world, menu);
+        MainPanelBuilder.SaveNotice(world);
     }
 
     /// <summary>Built silent: the menu switches it on when the stored sound switch allows.</summary>

@@ -1,12 +1,13 @@
-using System.Diagnostics;
 using System.Globalization;
 using Chorecraft.Engine.Preferences;
 
 namespace Chorecraft.Engine.Tests.Preferences;
 
 /// <summary>
-/// A child process saves preferences in a tight loop and is killed (SIGKILL on Linux) at random
-/// moments. Whatever moment the kill hits, the file must read back whole: all keys from one save.
+/// A child process saves preferences in a tight loop and is killed (SIGKILL on Linux) once a save
+/// it announced has begun. Whatever moment the kill hits, the file must read back whole: all keys
+/// from one save, no older than the last save known to have finished, and the killed run's lock
+/// must not keep the next start from owning the file.
 /// </summary>
 public sealed class CrashSafetyTests : IDisposable
 {
@@ -22,32 +23,47 @@ public sealed class CrashSafetyTests : IDisposable
     {
         var random = new Random(7031);
         var path = _folder.PreferencesFile;
-        // -1: no save has finished yet, which a kill right at the start may leave.
+        // -1: no save has finished yet, which a kill during the very first save may leave.
         var lastSeen = -1;
         for (var kill = 0; kill < Kills; kill++)
         {
-            RunAndKill(path, TimeSpan.FromMilliseconds(random.Next(0, 30)));
+            // Kill while save number `saves` of this run is under way (or just after it): every save
+            // before it has finished, so the file holds that save's value or a later one.
+            var saves = random.Next(1, 4);
+            var begun = RunAndKillDuringSave(path, saves, random.Next(0, 3));
+            var finished = saves == 1 ? lastSeen : begun - 1;
 
             var log = new List<string>();
-            var store = new FilePreferenceStore(path, log.Add);
-            Assert.Empty(log);
-            var values = Enumerable.Range(0, KeyCount).Select(k => store.GetInt(KeyName(k), -1)).Distinct().ToList();
-            Assert.True(values.Count == 1, $"after kill {kill}: keys hold {values.Count} different values");
-            Assert.True(values[0] >= lastSeen, $"after kill {kill}: {values[0]} went back from {lastSeen}");
-            lastSeen = values[0];
+            using (var store = new FilePreferenceStore(path, log.Add))
+            {
+                Assert.Empty(log);
+                Assert.Null(store.ReadOnlyNotice);
+                var values = Enumerable.Range(0, KeyCount).Select(k => store.GetInt(KeyName(k), -1)).Distinct().ToList();
+                Assert.True(values.Count == 1, $"after kill {kill}: keys hold {values.Count} different values");
+                Assert.True(values[0] >= finished, $"after kill {kill}: {values[0]}, older than the finished save {finished}");
+                lastSeen = values[0];
+            }
+            // Opening removed what an interrupted save left behind.
+            Assert.DoesNotContain("preferences.txt.tmp", _folder.FilesBesidePreferences());
         }
-        // The kills hit a writer that was busy saving, not one that had not started.
-        Assert.True(lastSeen > Kills, $"only {lastSeen} saves in {Kills} runs");
     }
 
-    private static void RunAndKill(string path, TimeSpan delay)
+    /// <summary>Returns the value of the save during which the child was killed.</summary>
+    private static int RunAndKillDuringSave(string path, int saves, int spinMilliseconds)
     {
-        using var child = Process.Start(ProbeStart(path))!;
+        using var child = CrashProbe.Start(path, KeyCount);
+        int begun;
         try
         {
-            // The probe prints its first line once it loaded the file and starts saving.
-            Assert.Equal("saving", child.StandardOutput.ReadLine());
-            Thread.Sleep(delay);
+            var line = "";
+            for (var i = 0; i < saves; i++)
+            {
+                line = child.StandardOutput.ReadLine() ?? throw new InvalidOperationException("the probe ended: " + child.StandardError.ReadToEnd());
+            }
+            Assert.StartsWith("begin ", line, StringComparison.Ordinal);
+            begun = int.Parse(line["begin ".Length..], CultureInfo.InvariantCulture);
+            // A short, varied pause moves the kill across the save's steps; nothing depends on its length.
+            Thread.Sleep(spinMilliseconds);
         }
         finally
         {
@@ -56,33 +72,7 @@ public sealed class CrashSafetyTests : IDisposable
         }
         var errors = child.StandardError.ReadToEnd();
         Assert.True(errors.Length == 0, errors);
-    }
-
-    private static ProcessStartInfo ProbeStart(string path)
-    {
-        var probe = Path.Combine(AppContext.BaseDirectory, "Chorecraft.PrefsCrashProbe.dll");
-        var start = new ProcessStartInfo(DotnetHost())
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(probe);
-        start.ArgumentList.Add(path);
-        start.ArgumentList.Add(KeyCount.ToString(CultureInfo.InvariantCulture));
-        return start;
-    }
-
-    // The test host runs under the dotnet executable; the SDK also names it in DOTNET_HOST_PATH.
-    private static string DotnetHost()
-    {
-        var fromSdk = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
-        if (!string.IsNullOrEmpty(fromSdk) && File.Exists(fromSdk))
-        {
-            return fromSdk;
-        }
-        var self = Environment.ProcessPath;
-        return self is not null && Path.GetFileNameWithoutExtension(self) == "dotnet" ? self : "dotnet";
+        return begun;
     }
 
     private static string KeyName(int k) => $"key {k} = \"{k}\"";

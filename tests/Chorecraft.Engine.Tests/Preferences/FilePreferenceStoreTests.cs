@@ -14,10 +14,17 @@ public sealed class FilePreferenceStoreTests : IDisposable
 
     private FilePreferenceStore Open() => new(_folder.PreferencesFile, _log.Add);
 
+    /// <summary>What the next program run reads from the file.</summary>
+    private int ReadBack(string key)
+    {
+        using var next = Open();
+        return next.GetInt(key);
+    }
+
     [Fact]
     public void A_first_start_has_no_keys_and_logs_nothing()
     {
-        var store = Open();
+        using var store = Open();
         Assert.False(store.HasKey("unlockLevel"));
         Assert.Equal(0, store.GetInt("unlockLevel"));
         Assert.Equal(5, store.GetInt("unlockLevel", 5));
@@ -28,20 +35,22 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Fact]
     public void Saved_values_come_back_in_the_next_run()
     {
-        var store = Open();
-        store.SetInt("unlockLevel", 3);
-        store.SetInt("Coins", int.MaxValue);
-        store.SetInt("SoundStatus", int.MinValue);
-        store.SetInt("Mode", -1);
-        Assert.True(store.IsDirty);
-        store.Save();
-        Assert.False(store.IsDirty);
+        using (var store = Open())
+        {
+            store.SetInt("unlockLevel", 3);
+            store.SetInt("Coins", int.MaxValue);
+            store.SetInt("SoundStatus", int.MinValue);
+            store.SetInt("Mode", -1);
+            Assert.True(store.IsDirty);
+            store.Save();
+            Assert.False(store.IsDirty);
+        }
 
-        var next = Open();
+        using var next = Open();
         Assert.Equal((3, int.MaxValue, int.MinValue, -1),
             (next.GetInt("unlockLevel"), next.GetInt("Coins"), next.GetInt("SoundStatus"), next.GetInt("Mode")));
         Assert.Empty(_log);
-        Assert.Equal(["preferences.txt"], _folder.FilesBesidePreferences());
+        Assert.Equal(["preferences.lock", "preferences.txt"], _folder.FilesBesidePreferences());
     }
 
     [Theory]
@@ -55,12 +64,14 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [InlineData("chorecraft-preferences 1")]
     public void Any_key_survives_the_file(string key)
     {
-        var store = Open();
-        store.SetInt(key, 42);
-        store.SetInt("plain", 7);
-        store.Save();
+        using (var store = Open())
+        {
+            store.SetInt(key, 42);
+            store.SetInt("plain", 7);
+            store.Save();
+        }
 
-        var next = Open();
+        using var next = Open();
         Assert.Equal(42, next.GetInt(key));
         Assert.Equal(7, next.GetInt("plain"));
         Assert.Empty(_log);
@@ -69,7 +80,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Fact]
     public void Setting_the_value_already_stored_changes_nothing()
     {
-        var store = Open();
+        using var store = Open();
         store.SetInt("Mode", 1);
         store.Save();
         store.SetInt("Mode", 1);
@@ -79,7 +90,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Fact]
     public void The_file_is_plain_text_a_person_can_read()
     {
-        var store = Open();
+        using var store = Open();
         store.SetInt("unlockLevel", 2);
         store.SetInt("Coins", 100);
         store.Save();
@@ -96,18 +107,19 @@ public sealed class FilePreferenceStoreTests : IDisposable
 
         store.SetInt("SelectedLevelNum", 4);
         world.Step(1f / 60);
-        Assert.Equal(4, Open().GetInt("SelectedLevelNum"));
+        Assert.Equal(4, ReadBack("SelectedLevelNum")); // a second copy reads what the first saved
 
         store.SetInt("Coins", 100);
         world.Shutdown();
-        Assert.Equal(100, Open().GetInt("Coins"));
+        store.Dispose();
+        Assert.Equal(100, ReadBack("Coins"));
     }
 
     [Fact]
     public void A_line_the_store_wrote_while_opening_reaches_the_world_log_at_the_first_frame()
     {
         File.WriteAllText(PrepareFolder(), "garbage");
-        var store = new FilePreferenceStore(_folder.PreferencesFile);
+        using var store = new FilePreferenceStore(_folder.PreferencesFile);
         var world = new World(new WorldServices(new ScriptedInput(), new SilentAudioBackend(), store));
         var lines = new List<string>();
         world.Log.OnLine(lines.Add);
@@ -122,7 +134,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     public void A_store_without_a_log_holds_its_line_until_one_is_attached()
     {
         File.WriteAllText(PrepareFolder(), "garbage");
-        var store = new FilePreferenceStore(_folder.PreferencesFile);
+        using var store = new FilePreferenceStore(_folder.PreferencesFile);
         store.UseLog(_log.Add);
         Assert.Single(_log);
         store.UseLog(_log.Add);
@@ -135,7 +147,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         // A plain file where the folder should be makes every write fail.
         var blocker = Path.GetDirectoryName(_folder.PreferencesFile)!;
         File.WriteAllText(blocker, "in the way");
-        var store = Open();
+        using var store = Open();
         store.SetInt("Coins", 300);
         store.Save();
         store.Save();
@@ -148,7 +160,8 @@ public sealed class FilePreferenceStoreTests : IDisposable
         File.Delete(blocker);
         store.Save();
         Assert.False(store.IsDirty);
-        Assert.Equal(300, Open().GetInt("Coins"));
+        store.Dispose();
+        Assert.Equal(300, ReadBack("Coins"));
         Assert.Single(_log);
     }
 

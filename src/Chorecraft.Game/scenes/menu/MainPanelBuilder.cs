@@ -7,7 +7,7 @@ using Chorecraft.Game.shell.ui;
 
 namespace Chorecraft.Game.scenes.menu;
 
-/// <summary>The main panel: title, play and settings, and the row of links; and the coin display.</summary>
+/// <summary>The main panel: title, play and settings, and the row of links; the coin display; the notice that progress is not saved.</summary>
 internal static class MainPanelBuilder
 {
     public static GameObject Build(World world, MainMenuHandler menu)
@@ -46,5 +46,20 @@ internal static class MainPanelBuilder
         var text = Ui.Text(world, "CoinsText", bar.GameObject, new Vector2(58, 8), new Vector2(156, 40), "", 28f, TextAlign.Left);
         text.Color = UiColors.Title;
         return text;
+    }
+
+    /// <summary>
+    /// A banner along the bottom edge, above everything else, when this run never saves the
+    /// preferences (another copy of the game owns the file, or it cannot be written).
+    /// </summary>
+    public static void SaveNotice(World world)
+    {
+        if (world.Preferences.ReadOnlyNotice is not { } notice)
+        {
+            return;
+        }
+        var banner = Ui.Panel(world, "SaveNotice", null, new Vector2(140, 664), new Vector2(1000, 48), UiColors.Warning);
+        banner.BlocksPointer = false;
+        Ui.Text(world, "SaveNoticeText", banner.GameObject, new Vector2(12, 6), new Vector2(976, 36), notice, 24f).Color = UiColors.Body;
     }
 }

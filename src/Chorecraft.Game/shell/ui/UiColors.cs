@@ -15,5 +15,6 @@ public static class UiColors
     public static readonly Color Tick = Color.FromHex(0x6CC04A);
     public static readonly Color SoundOn = Color.FromHex(0x6CC04A);
     public static readonly Color SoundOff = Color.FromHex(0xC0504A);
+    public static readonly Color Warning = Color.FromHex(0x8A2E22, 0.94f);
     public static readonly Color Splash = Color.FromHex(0x2F4A2A);
 }
