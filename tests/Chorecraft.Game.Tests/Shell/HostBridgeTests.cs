@@ -17,11 +17,13 @@ public sealed class HostBridgeTests
         }
     }
 
-    private static void TapBack(ShellWorld game)
+    private static void TapBack(ShellWorld game) => Tap(game, Key.Escape);
+
+    private static void Tap(ShellWorld game, Key key)
     {
-        game.Fixture.Input.Hold(Key.Escape);
+        game.Fixture.Input.Hold(key);
         game.Frames(1);
-        game.Fixture.Input.Release(Key.Escape);
+        game.Fixture.Input.Release(key);
         game.Frames(1);
     }
 
@@ -58,6 +60,32 @@ public sealed class HostBridgeTests
         TapBack(menu);
         menu.Click("QuitYes");
         Assert.True(menu.World.Shared<ProgramLifetime>().QuitRequested);
+    }
+
+    [Fact]
+    public void In_a_level_a_stray_back_key_and_Enter_do_not_quit()
+    {
+        var game = ShellWorld.Open("GamePlay");
+        game.Frames(1);
+        game.Click("CloseObjective");
+        var lifetime = game.World.Shared<ProgramLifetime>();
+
+        TapBack(game);
+        Assert.True(game.Active(QuitDialog.Name));
+        Assert.Equal(("Y", "Enter"), (game.ButtonNamed("QuitYes").KeyHint, game.ButtonNamed("QuitNo").KeyHint));
+        Tap(game, Key.Enter);
+        Assert.False(game.Active(QuitDialog.Name));
+        Assert.False(lifetime.QuitRequested);
+
+        TapBack(game);
+        TapBack(game);
+        Assert.False(game.Active(QuitDialog.Name));
+        Assert.False(lifetime.QuitRequested);
+        Assert.Equal(3, game.CountLog("<color=red>exit</color>"));
+
+        TapBack(game);
+        Tap(game, Key.Y);
+        Assert.True(lifetime.QuitRequested);
     }
 
     [Fact]
