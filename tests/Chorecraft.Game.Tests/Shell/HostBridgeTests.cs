@@ -1,5 +1,7 @@
 using Chorecraft.Engine.Input;
+using Chorecraft.Engine.UI;
 using Chorecraft.Game.platform;
+using Chorecraft.Game.shell.ui;
 using Chorecraft.Game.shell.bridge;
 
 namespace Chorecraft.Game.Tests.Shell;
@@ -120,6 +122,22 @@ public sealed class HostBridgeTests
         myAdController.Of(game.World)!.ShowInterAD();
         game.Seconds(4.5f);
         Assert.False(game.Active(HouseAd.Name));
+    }
+
+    [Fact]
+    public void The_house_advertisement_fades_in_so_that_the_level_still_shows_for_a_moment()
+    {
+        var game = ShellWorld.Open("GamePlay");
+        game.Frames(1);
+
+        myAdController.Of(game.World)!.ShowInterAD();
+        game.Frames(1);
+        var panel = game.World.Find(HouseAd.Name)!.GetComponent<Panel>()!;
+        Assert.True(panel.Color.A < 0.05f);
+        game.Seconds(0.5f);
+        Assert.InRange(panel.Color.A, 0.05f, 0.5f);
+        game.Seconds(0.6f);
+        Assert.Equal(UiColors.Splash.A, panel.Color.A, 3);
     }
 
     [Fact]

@@ -26,9 +26,9 @@ internal static class DialogsBuilder
         var objective = Dialog(world, "ObjectiveDlg", "Today's chore", out var objectiveBox);
         var objectiveText = Ui.Text(world, "Objective", objectiveBox, new Vector2(40, 100), new Vector2(600, 120), "", 32f);
         objectiveText.Color = UiColors.Body;
-        Ui.Text(world, "ObjectiveHint", objectiveBox, new Vector2(40, 222), new Vector2(600, 40),
-            "Walk with W A S D or the arrow keys; the numbered buttons do the work.", 22f).Color = UiColors.Body;
-        Ui.Text(world, "ObjectiveKeys", objectiveBox, new Vector2(40, 262), new Vector2(600, 36), KeysHelp, 20f).Color = UiColors.Title;
+        Ui.Text(world, "ObjectiveHint", objectiveBox, new Vector2(40, 226), new Vector2(600, 30),
+            "Walk with W A S D or the arrows; numbered buttons do the work.", 20f).Color = UiColors.Body;
+        Ui.Text(world, "ObjectiveKeys", objectiveBox, new Vector2(40, 262), new Vector2(600, 30), KeysHelp, 20f).Color = UiColors.Title;
         Main(Ui.Button(world, "CloseObjective", objectiveBox, new Vector2(240, 310), ButtonSize, "Let's go!", c.CloseObjective));
 
         var pause = Dialog(world, "levelPause", "Paused", out var pauseBox);

@@ -28,6 +28,7 @@ internal static class LoadingPanelsBuilder
         var title = Ui.Text(world, "SplashTitle", panel.GameObject, new Vector2(0, 250), new Vector2(1280, 110), "Chorecraft", 110f);
         title.Color = UiColors.Title;
         Ui.Text(world, "SplashText", panel.GameObject, new Vector2(0, 380), new Vector2(1280, 50), "A day of farm and workshop chores", 34f).Color = UiColors.Body;
+        Ui.Text(world, "SplashSkipHint", panel.GameObject, new Vector2(0, 620), new Vector2(1280, 36), "Click or press a key to go on", 24f).Color = UiColors.Title;
         panel.GameObject.AddComponent<SplashSkip>();
         menu.LoadingScreen = panel.GameObject;
     }

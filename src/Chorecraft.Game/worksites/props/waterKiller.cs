@@ -1,7 +1,6 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
-using Chorecraft.Engine.Rendering;
 using Chorecraft.Game.shell.level;
 
 namespace Chorecraft.Game.worksites.props;
@@ -15,8 +14,8 @@ public sealed class waterKiller : Component
 {
     public gameplaycontroller? gpc;
 
-    /// <summary>The splash thrown up at the point of entry.</summary>
-    public ParticleEmitter? splash;
+    /// <summary>The splash thrown up at the point of entry (its particle effects play as it is shown).</summary>
+    public GameObject? splash;
 
     /// <summary>1 once water failed the level being played.</summary>
     public int i => World.Shared<WaterLatch>().For(gpc);
@@ -45,14 +44,8 @@ public sealed class waterKiller : Component
         }
         var surface = splash.Transform.Position.Y;
         splash.Transform.Position = new Vector3(at.X, surface, at.Z);
-        if (splash.GameObject.ActiveSelf)
-        {
-            splash.Play();
-        }
-        else
-        {
-            splash.GameObject.SetActive(true);
-        }
+        splash.SetActive(false);
+        splash.SetActive(true);
     }
 }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chorecraft.Engine.Animation;
+using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Mathematics;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Game.content;
@@ -26,8 +27,11 @@ internal static class PondProps
         Chest(site);
     }
 
-    /// <summary>A burst of white water thrown up where the player falls in, hidden until then.</summary>
-    private static ParticleEmitter Splash(Site site)
+    /// <summary>
+    /// A burst of white water thrown up where the player falls in, and foam that stays on the water
+    /// long enough to show behind the failure dialog; hidden until then.
+    /// </summary>
+    private static GameObject Splash(Site site)
     {
         var splash = site.Empty("WaterSplash", site.Local(DeepWater) + new Vector3(0f, 0.1f, 0f));
         splash.Transform.LocalRotation = MathUtil.Euler(-90f, 0f, 0f);
@@ -45,8 +49,27 @@ internal static class PondProps
         emitter.StartColor = Color.White;
         emitter.EndColor = Palette.Water.WithAlpha(0f);
         emitter.GravityScale = 1.1f;
+        Foam(splash);
         splash.SetActive(false);
-        return emitter;
+        return splash;
+    }
+
+    private static void Foam(GameObject splash)
+    {
+        var foam = splash.World.CreateObject("WaterSplashFoam", splash);
+        var emitter = foam.AddComponent<ParticleEmitter>();
+        emitter.Burst = 45;
+        emitter.EmissionRate = 0f;
+        emitter.Looping = false;
+        emitter.Duration = 0.1f;
+        emitter.StartSpeed = 0.15f;
+        emitter.SpreadAngle = 180f;
+        emitter.ShapeRadius = 0.7f;
+        emitter.Lifetime = 3.5f;
+        emitter.StartSize = 0.3f;
+        emitter.EndSize = 0.55f;
+        emitter.StartColor = Color.White.WithAlpha(0.95f);
+        emitter.EndColor = Color.White.WithAlpha(0f);
     }
 
     private static void Chest(Site site)
