@@ -7,7 +7,7 @@ namespace Chorecraft.Engine.UI;
 /// A pressable button. Press and release events go out as the pointer goes down and up on it; a
 /// click when it goes up on the same button. A non-interactable button shows greyed and sends nothing.
 /// On desktop, keys reach flagged buttons (<see cref="IsAction"/>, <see cref="IsDialogDefault"/>,
-/// <see cref="HoldKey"/>) whose centre the pointer could reach, i.e. no blocking panel covers it.
+/// <see cref="HoldKey"/>, <see cref="ClickKey"/>) whose centre the pointer could reach, i.e. no blocking panel covers it.
 /// </summary>
 public sealed class Button : Widget
 {
@@ -31,6 +31,9 @@ public sealed class Button : Widget
 
     /// <summary>Holding this key holds the button: key down presses it, key up releases it (walk buttons).</summary>
     public Key? HoldKey { get; set; }
+
+    /// <summary>This key clicks the button (a dialog's own answer, e.g. Y for "Yes"); shown as its key hint.</summary>
+    public Key? ClickKey { get; set; }
 
     /// <summary>A second key that holds the button, e.g. the arrow key beside <see cref="HoldKey"/>.</summary>
     public Key? AltHoldKey { get; set; }

@@ -4,13 +4,14 @@ namespace Chorecraft.Engine.UI;
 
 /// <summary>
 /// Desktop keys against the flagged buttons that the pointer could reach: 1–9 click the action
-/// buttons in reading order, Enter clicks the topmost dialog default, hold keys press on key down and
-/// release on key up. Keeps those buttons' key hints in step with what the keys would do.
+/// buttons in reading order, Enter clicks the topmost dialog default, a button's own click key clicks
+/// it, hold keys press on key down and release on key up. Keeps those buttons' key hints in step with what the keys would do.
 /// </summary>
 internal sealed class KeyRouter
 {
     private readonly List<Button> _actions = [];
     private readonly List<Button> _holders = [];
+    private readonly List<Button> _clickers = [];
     private Button? _dialogDefault;
 
     public void Process(UiSystem ui, InputSystem input)
@@ -26,6 +27,13 @@ internal sealed class KeyRouter
         if (_dialogDefault is not null && input.GetKeyDown(Key.Enter))
         {
             _dialogDefault.Click();
+        }
+        foreach (var button in _clickers)
+        {
+            if (input.GetKeyDown(button.ClickKey!.Value))
+            {
+                button.Click();
+            }
         }
         foreach (var button in _holders)
         {
@@ -45,6 +53,7 @@ internal sealed class KeyRouter
     {
         _actions.Clear();
         _holders.Clear();
+        _clickers.Clear();
         _dialogDefault = null;
     }
 
@@ -64,6 +73,10 @@ internal sealed class KeyRouter
             if (button.IsDialogDefault && button.Interactable && ui.CanReach(button, widgets))
             {
                 _dialogDefault = button; // later in draw order is on top
+            }
+            if (button.ClickKey is not null && button.Interactable && ui.CanReach(button, widgets))
+            {
+                _clickers.Add(button);
             }
             if (button.HoldKey is not null || button.AltHoldKey is not null)
             {
@@ -85,6 +98,10 @@ internal sealed class KeyRouter
         if (button.IsAction)
         {
             button.KeyHint = KeyNames.Digit(_actions.IndexOf(button) + 1);
+        }
+        else if (button.ClickKey is { } clickKey)
+        {
+            button.KeyHint = _clickers.Contains(button) ? KeyNames.Of(clickKey) : "";
         }
         else if (button.IsDialogDefault)
         {

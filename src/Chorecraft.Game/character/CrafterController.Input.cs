@@ -65,10 +65,12 @@ public sealed partial class CrafterController
         if (input.GetKeyDown(Key.T))
         {
             clock.TimeScale = clock.TimeScale == 1f ? 0.15f : 1f;
+            World.Shared<TimeKeyScale>().Record(clock.TimeScale);
         }
         if (input.GetKeyDown(Key.P))
         {
             clock.TimeScale = clock.TimeScale == 1f ? 0f : 1f;
+            World.Shared<TimeKeyScale>().Record(clock.TimeScale);
         }
     }
 

@@ -4,7 +4,10 @@ using Chorecraft.Game.shell.ui;
 
 namespace Chorecraft.Game.platform;
 
-/// <summary>The desktop's interstitial: a full-screen advertisement for the game's own modes, closed by the player or after a few seconds.</summary>
+/// <summary>
+/// The desktop's interstitial: a full-screen advertisement for the game's own modes, closed by the
+/// player or after a few seconds. It fades in over a second, as a real one takes a moment to come up.
+/// </summary>
 public static class HouseAd
 {
     public const string Name = "HouseAd";
@@ -19,9 +22,15 @@ public static class HouseAd
         panel.CornerRadius = 0f;
         panel.GameObject.AddComponent<CloseAfterRealTime>().Seconds = 4f;
         var go = panel.GameObject;
-        Ui.Text(world, "HouseAdTitle", go, new Vector2(140, 200), new Vector2(1000, 80), "Chorecraft", 72f).Color = UiColors.Title;
-        Ui.Text(world, "HouseAdText", go, new Vector2(140, 320), new Vector2(1000, 90),
-            "Fifteen chores, two ways to play.\nTry the untimed mode and work every site at your own pace!", 30f).Color = UiColors.Body;
+        var title = Ui.Text(world, "HouseAdTitle", go, new Vector2(140, 200), new Vector2(1000, 80), "Chorecraft", 72f);
+        title.Color = UiColors.Title;
+        var text = Ui.Text(world, "HouseAdText", go, new Vector2(140, 320), new Vector2(1000, 90),
+            "Fifteen chores, two ways to play.\nTry the untimed mode and work every site at your own pace!", 30f);
+        text.Color = UiColors.Body;
+        var fade = go.AddComponent<FadeInRealTime>();
+        fade.Add(panel);
+        fade.Add(title);
+        fade.Add(text);
         var close = Ui.Button(world, "CloseAd", go, new Vector2(1080, 40), new Vector2(160, 56), "Close", () => world.Destroy(go));
         UiKeys.MakeDialogDefault(close);
     }

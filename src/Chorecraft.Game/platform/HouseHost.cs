@@ -21,7 +21,7 @@ public sealed class HouseHost : IHostActivity
                 HouseAd.Show(_world);
                 break;
             case "exit":
-                QuitDialog.Show(_world);
+                QuitDialog.Ask(_world);
                 break;
             case "feedback":
                 PlatformLinks.Open(_world, settings.FeedbackAddress);

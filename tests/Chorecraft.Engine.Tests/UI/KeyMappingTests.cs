@@ -105,6 +105,31 @@ public class KeyMappingTests
         Assert.Equal("Enter", next.Button.KeyHint);
     }
 
+    [Fact]
+    public void A_click_key_clicks_its_button_only_while_a_tap_could_reach_it()
+    {
+        var dialog = _scene.Panel("Quit", 400, 200, 480, 200);
+        var yes = _scene.Button("Yes", 20, 120, parent: dialog.GameObject);
+        yes.Button.ClickKey = Key.Y;
+        var no = _scene.Button("No", 260, 120, parent: dialog.GameObject);
+        no.Button.IsDialogDefault = true;
+
+        _scene.TapKey(Key.Y);
+        Assert.Equal((1, 1, 1), yes.Events);
+        Assert.Equal(0, no.Clicks);
+        Assert.Equal(("Y", "Enter"), (yes.Button.KeyHint, no.Button.KeyHint));
+
+        var cover = _scene.Panel("Ad", 0, 0, 1280, 720);
+        _scene.TapKey(Key.Y);
+        Assert.Equal(1, yes.Clicks);
+        Assert.Equal("", yes.Button.KeyHint);
+
+        cover.GameObject.SetActive(false);
+        yes.Button.Interactable = false;
+        _scene.TapKey(Key.Y);
+        Assert.Equal(1, yes.Clicks);
+    }
+
     [Theory]
     [InlineData(Key.W)]
     [InlineData(Key.Up)]

@@ -1,5 +1,7 @@
 using Chorecraft.Engine.Input;
+using Chorecraft.Engine.UI;
 using Chorecraft.Game.platform;
+using Chorecraft.Game.shell.ui;
 using Chorecraft.Game.shell.bridge;
 
 namespace Chorecraft.Game.Tests.Shell;
@@ -17,11 +19,13 @@ public sealed class HostBridgeTests
         }
     }
 
-    private static void TapBack(ShellWorld game)
+    private static void TapBack(ShellWorld game) => Tap(game, Key.Escape);
+
+    private static void Tap(ShellWorld game, Key key)
     {
-        game.Fixture.Input.Hold(Key.Escape);
+        game.Fixture.Input.Hold(key);
         game.Frames(1);
-        game.Fixture.Input.Release(Key.Escape);
+        game.Fixture.Input.Release(key);
         game.Frames(1);
     }
 
@@ -61,6 +65,32 @@ public sealed class HostBridgeTests
     }
 
     [Fact]
+    public void In_a_level_a_stray_back_key_and_Enter_do_not_quit()
+    {
+        var game = ShellWorld.Open("GamePlay");
+        game.Frames(1);
+        game.Click("CloseObjective");
+        var lifetime = game.World.Shared<ProgramLifetime>();
+
+        TapBack(game);
+        Assert.True(game.Active(QuitDialog.Name));
+        Assert.Equal(("Y", "Enter"), (game.ButtonNamed("QuitYes").KeyHint, game.ButtonNamed("QuitNo").KeyHint));
+        Tap(game, Key.Enter);
+        Assert.False(game.Active(QuitDialog.Name));
+        Assert.False(lifetime.QuitRequested);
+
+        TapBack(game);
+        TapBack(game);
+        Assert.False(game.Active(QuitDialog.Name));
+        Assert.False(lifetime.QuitRequested);
+        Assert.Equal(3, game.CountLog("<color=red>exit</color>"));
+
+        TapBack(game);
+        Tap(game, Key.Y);
+        Assert.True(lifetime.QuitRequested);
+    }
+
+    [Fact]
     public void A_failing_host_call_is_logged_and_the_level_still_ends()
     {
         var game = ShellWorld.Open("GamePlay");
@@ -92,6 +122,22 @@ public sealed class HostBridgeTests
         myAdController.Of(game.World)!.ShowInterAD();
         game.Seconds(4.5f);
         Assert.False(game.Active(HouseAd.Name));
+    }
+
+    [Fact]
+    public void The_house_advertisement_fades_in_so_that_the_level_still_shows_for_a_moment()
+    {
+        var game = ShellWorld.Open("GamePlay");
+        game.Frames(1);
+
+        myAdController.Of(game.World)!.ShowInterAD();
+        game.Frames(1);
+        var panel = game.World.Find(HouseAd.Name)!.GetComponent<Panel>()!;
+        Assert.True(panel.Color.A < 0.05f);
+        game.Seconds(0.5f);
+        Assert.InRange(panel.Color.A, 0.05f, 0.5f);
+        game.Seconds(0.6f);
+        Assert.Equal(UiColors.Splash.A, panel.Color.A, 3);
     }
 
     [Fact]

@@ -75,6 +75,34 @@ public sealed class LevelControllerTests
         Assert.Contains(game.Log, l => l.StartsWith("currentTime is-", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void The_failure_dialog_says_that_time_ran_out()
+    {
+        var game = Playing(4);
+        game.Controller.levelTime = 0.5f;
+
+        game.Seconds(3.2f);
+
+        Assert.True(game.Active("levelFailed"));
+        Assert.Equal(LevelFailReason.TimeRanOut, game.Controller.FailReason);
+        Assert.Equal("Time ran out!", game.TextOf("FailReason"));
+    }
+
+    [Theory]
+    [InlineData(14, "All the chores are done!")]
+    [InlineData(13, "")]
+    [InlineData(0, "")]
+    public void Only_the_last_levels_win_dialog_says_all_the_chores_are_done(int level, string note)
+    {
+        var game = Playing(level, unlock: level);
+        game.Controller.ShowLevelComplete();
+        game.Seconds(2.2f);
+
+        Assert.True(game.Active("levelComplete"));
+        Assert.Equal(note, game.TextOf("AllChoresDone"));
+        Assert.Equal("Next level", game.ButtonNamed("NextLevelClick").Label);
+    }
+
     [Theory]
     [InlineData(5, 5, 6)]
     [InlineData(2, 5, 5)]

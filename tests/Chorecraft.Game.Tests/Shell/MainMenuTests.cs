@@ -1,4 +1,7 @@
+using Chorecraft.Engine.Input;
 using Chorecraft.Engine.UI;
+using Chorecraft.Game.scenes.gameplay;
+using Chorecraft.Game.scenes.menu;
 using Chorecraft.Game.shell;
 
 namespace Chorecraft.Game.Tests.Shell;
@@ -67,6 +70,78 @@ public sealed class MainMenuTests
         menu.Seconds(0.2f);
         Assert.False(menu.Active("LoadingScreen"));
         Assert.True(menu.Active("ModeSelection"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_or_a_key_skips_the_splash_and_reaches_nothing_under_it(bool click)
+    {
+        var menu = ShellWorld.Open("MainMenu");
+        menu.Frames(1);
+        var input = menu.Fixture.Input;
+        var play = menu.ButtonNamed("ShowModeSelection");
+        input.MovePointer(menu.World.Ui.ToWindow(play.CanvasRect.Center));
+        menu.Frames(1);
+
+        if (click)
+        {
+            input.SetPointerHeld(true);
+            menu.Frames(1);
+            input.SetPointerHeld(false);
+        }
+        else
+        {
+            input.Hold(Key.Enter);
+            menu.Frames(1);
+            input.Release(Key.Enter);
+        }
+        menu.Frames(1);
+
+        Assert.False(menu.Active("LoadingScreen"));
+        Assert.True(menu.Active("mainmenu"));
+        Assert.False(menu.Active("ModeSelection"));
+        menu.Seconds(5f);
+        Assert.False(menu.Active("LoadingScreen"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(6, 4, 4)]
+    [InlineData(9, 3, 3)]
+    [InlineData(14, 15, 14)]
+    [InlineData(20, 15, 14)]
+    public void The_level_list_opens_with_the_level_that_start_plays_marked(int unlocked, int selected, int marked)
+    {
+        var menu = ShellWorld.Open("MainMenu", (PrefKeys.UnlockLevel, unlocked), (PrefKeys.SelectedLevelNum, selected));
+        menu.Frames(1);
+        menu.Click("ShowModeSelection");
+        menu.Frames(1);
+
+        var display = menu.World.FindObjectOfType<MenuSelectionDisplay>()!;
+        Assert.Equal(marked, display.MarkedLevel);
+        var colours = Enumerable.Range(0, 15).Select(l => menu.ButtonNamed($"SelectLevel{l}").Color).ToList();
+        Assert.Single(colours.Distinct(), c => c != colours[marked]);
+        Assert.Single(colours, colours[marked]);
+
+        menu.Click($"SelectLevel{Math.Min(unlocked, 14)}");
+        menu.Frames(1);
+        Assert.Equal(Math.Min(unlocked, 14), display.MarkedLevel);
+    }
+
+    [Fact]
+    public void Each_level_button_names_its_chore_under_its_number()
+    {
+        var menu = ShellWorld.Open("MainMenu");
+        menu.Frames(1);
+        menu.Click("ShowModeSelection");
+
+        Assert.Equal("1", menu.ButtonNamed("SelectLevel0").Label);
+        Assert.Equal("Cut grass", menu.TextOf("LevelChore0"));
+        Assert.Equal("Clear bushes", menu.TextOf("LevelChore1"));
+        Assert.Equal("Catch a fish", menu.TextOf("LevelChore14"));
+        Assert.Equal(LevelTable.Rows.Count, LevelChores.Names.Count);
+        Assert.Equal(LevelChores.Names.Count, LevelChores.Names.Distinct().Count());
     }
 
     [Fact]

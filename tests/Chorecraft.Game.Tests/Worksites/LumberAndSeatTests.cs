@@ -1,3 +1,6 @@
+using System.Numerics;
+using Chorecraft.Engine.Rendering;
+using Chorecraft.Engine.UI;
 using Chorecraft.Game.character;
 
 namespace Chorecraft.Game.Tests.Worksites;
@@ -66,6 +69,46 @@ public sealed class LumberAndSeatTests
         Assert.False(game.Shown("PondChair"));
         Assert.Equal(1, game.LogCount("<color=red>ShowInterAD</color>"));
         Assert.False(game.Body.IsKinematic);
+    }
+
+    [Fact]
+    public void From_the_chair_the_fisherman_shows_clear_of_the_action_bar_before_and_while_seated()
+    {
+        var game = WorksiteWorld.Level(13, mode: 1);
+        game.StandAt(game.Named("PondChair").Transform.Position);
+        game.Seconds(1.5f);
+        Assert.True(game.Shown("GetSitButton"));
+        AssertFishermanInView(game);
+
+        game.Controls.GetSit();
+        game.Seconds(6.5f);
+        Assert.True(game.Shown("SitMoreAnims"));
+        AssertFishermanInView(game);
+    }
+
+    /// <summary>Corners of the seated fisherman's body, from his stool to his hat, fall on screen and outside every shown action row.</summary>
+    private static void AssertFishermanInView(WorksiteWorld game)
+    {
+        var camera = game.World.FindObjectsOfType<Camera>().Single(c => c.IsMain);
+        var fisherman = game.Named("PondFisherman").Transform;
+        var panels = new List<Panel>();
+        game.Named("ActionBar").GetComponentsInChildren(panels);
+        var rows = panels
+            .Where(p => p.Visible && p.Transform.Parent?.GameObject.Name == "ActionBar")
+            .Select(p => p.CanvasRect)
+            .ToList();
+        Assert.NotEmpty(rows);
+        foreach (var x in new[] { -0.3f, 0.3f })
+        {
+            foreach (var (y, z) in new[] { (0.1f, -0.2f), (0.1f, 0.6f), (0.8f, -0.2f), (0.8f, 0.6f), (1.55f, 0f) })
+            {
+                var screen = camera.WorldToScreenPoint(fisherman.TransformPoint(new Vector3(x, y, z)));
+                var point = game.World.Ui.ToCanvas(new Vector2(screen.X, screen.Y));
+                Assert.InRange(point.X, 0f, 1280f);
+                Assert.InRange(point.Y, 0f, 720f);
+                Assert.DoesNotContain(rows, r => r.Contains(point));
+            }
+        }
     }
 
     [Fact]

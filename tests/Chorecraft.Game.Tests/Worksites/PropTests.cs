@@ -1,5 +1,7 @@
 using System.Numerics;
 using Chorecraft.Engine.Input;
+using Chorecraft.Engine.Rendering;
+using Chorecraft.Engine.UI;
 using Chorecraft.Game.worksites.props;
 
 namespace Chorecraft.Game.Tests.Worksites;
@@ -107,6 +109,26 @@ public sealed class PropTests
         game.StandAt(water);
         Assert.Equal(2, game.LogCount("Level Failed By Collide water"));
         Assert.Equal(2, game.LogCount("Failed Level ::1"));
+    }
+
+    [Fact]
+    public void Falling_into_the_water_splashes_where_the_player_went_in_before_the_dialog_says_why()
+    {
+        var game = WorksiteWorld.Level(14);
+        var entry = game.Named("PondDeepWater").Transform.Position + new Vector3(-1.5f, 0f, 0.5f);
+        var splash = game.Named("WaterSplash");
+        Assert.False(splash.ActiveSelf);
+
+        game.StandAt(entry);
+
+        Assert.True(splash.ActiveSelf);
+        Assert.True(splash.GetComponent<ParticleEmitter>()!.IsPlaying);
+        Assert.Equal(entry.X, splash.Transform.Position.X, 1);
+        Assert.Equal(entry.Z, splash.Transform.Position.Z, 1);
+        Assert.False(game.Shown("levelFailed"));
+        game.Seconds(2.1f);
+        Assert.True(game.Shown("levelFailed"));
+        Assert.Equal("You fell into the water!", game.Named("FailReason").GetComponent<Text>()!.Value);
     }
 
     private static void Stand(WorksiteWorld game, Chest chest, float distance)

@@ -18,22 +18,31 @@ internal static class DialogsBuilder
     private static readonly Vector2 Box = new(680, 400);
     private static readonly Vector2 ButtonSize = new(200, 60);
 
+    /// <summary>The crafter's time and place keys, which look like faults to a player who hits them unawares.</summary>
+    private const string KeysHelp = "P: freeze · T: slow motion · hold R: back to the yard's centre";
+
     public static Dialogs Build(World world, gameplaycontroller c)
     {
         var objective = Dialog(world, "ObjectiveDlg", "Today's chore", out var objectiveBox);
         var objectiveText = Ui.Text(world, "Objective", objectiveBox, new Vector2(40, 100), new Vector2(600, 120), "", 32f);
         objectiveText.Color = UiColors.Body;
-        Ui.Text(world, "ObjectiveHint", objectiveBox, new Vector2(40, 230), new Vector2(600, 60),
-            "Walk with W A S D or the arrow keys; the numbered buttons do the work.", 22f).Color = UiColors.Body;
+        Ui.Text(world, "ObjectiveHint", objectiveBox, new Vector2(40, 226), new Vector2(600, 30),
+            "Walk with W A S D or the arrows; numbered buttons do the work.", 20f).Color = UiColors.Body;
+        Ui.Text(world, "ObjectiveKeys", objectiveBox, new Vector2(40, 262), new Vector2(600, 30), KeysHelp, 20f).Color = UiColors.Title;
         Main(Ui.Button(world, "CloseObjective", objectiveBox, new Vector2(240, 310), ButtonSize, "Let's go!", c.CloseObjective));
 
         var pause = Dialog(world, "levelPause", "Paused", out var pauseBox);
         Main(Ui.Button(world, "ResumeLevel", pauseBox, new Vector2(240, 130), ButtonSize, "Resume", c.ResumeLevel));
         Ui.Button(world, "RestartLevel", pauseBox, new Vector2(120, 230), ButtonSize, "Restart", c.RestartLevel).Icon = SpriteNames.Restart;
         Ui.Button(world, "GotoMainMenu", pauseBox, new Vector2(360, 230), ButtonSize, "Main menu", c.GotoMainMenu).Icon = SpriteNames.Home;
+        Ui.Text(world, "PauseKeys", pauseBox, new Vector2(40, 320), new Vector2(600, 60),
+            "W A S D or arrows: walk · 1–9: action buttons · Esc: quit\n" + KeysHelp, 20f).Color = UiColors.Body;
 
         var complete = Dialog(world, "levelComplete", "Level complete!", out var completeBox);
-        Ui.Text(world, "CoinReward", completeBox, new Vector2(40, 100), new Vector2(600, 50), "+100 coins", 34f).Color = UiColors.Title;
+        var allDone = Ui.Text(world, "AllChoresDone", completeBox, new Vector2(40, 82), new Vector2(600, 36), "", 28f);
+        allDone.Color = UiColors.Body;
+        allDone.GameObject.AddComponent<LastLevelNote>();
+        Ui.Text(world, "CoinReward", completeBox, new Vector2(40, 118), new Vector2(600, 46), "+100 coins", 34f).Color = UiColors.Title;
         var next = Ui.Button(world, "NextLevelClick", completeBox, new Vector2(240, 170), ButtonSize, "Next level", c.NextLevelClick);
         next.Icon = SpriteNames.Next;
         Main(next);
@@ -41,7 +50,10 @@ internal static class DialogsBuilder
         Ui.Button(world, "GotoMainMenu", completeBox, new Vector2(360, 250), ButtonSize, "Main menu", c.GotoMainMenu).Icon = SpriteNames.Home;
 
         var failed = Dialog(world, "levelFailed", "Level failed", out var failedBox);
-        Ui.Text(world, "FailHint", failedBox, new Vector2(40, 100), new Vector2(600, 50), "The chore is not done. Try again?", 30f).Color = UiColors.Body;
+        var reason = Ui.Text(world, "FailReason", failedBox, new Vector2(40, 96), new Vector2(600, 50), "", 34f);
+        reason.Color = UiColors.Title;
+        reason.GameObject.AddComponent<FailReasonText>();
+        Ui.Text(world, "FailHint", failedBox, new Vector2(40, 150), new Vector2(600, 50), "The chore is not done. Try again?", 30f).Color = UiColors.Body;
         var retry = Ui.Button(world, "RestartLevel", failedBox, new Vector2(120, 230), ButtonSize, "Try again", c.RestartLevel);
         retry.Icon = SpriteNames.Restart;
         Main(retry);

@@ -7,7 +7,7 @@ using Chorecraft.Game.shell.ui;
 
 namespace Chorecraft.Game.scenes.gameplay;
 
-/// <summary>The level's on-screen display: pause button, level name, countdown, and the grinding stone's controls.</summary>
+/// <summary>The level's on-screen display: pause button, level name, countdown, the time keys' badge and the grinding stone's controls.</summary>
 internal static class HudBuilder
 {
     public sealed record Hud(GameObject TimerParent, Text TimerText);
@@ -26,6 +26,8 @@ internal static class HudBuilder
         var timerText = Ui.Text(world, "LevelTimerText", timerParent.GameObject, new Vector2(56, 10), new Vector2(132, 40), "", 34f);
         timerText.Color = UiColors.Title;
 
+        Badge(world, hud);
+
         var controls = Ui.Panel(world, "WorkshopControls", hud, new Vector2(440, 610), new Vector2(400, 88), UiColors.Board);
         var hammer = Ui.Button(world, "Hummer", controls.GameObject, new Vector2(16, 16), new Vector2(176, 56), "Hammer blow",
             () => grinder.StartRoutine(grinder.Hummer()));
@@ -37,5 +39,17 @@ internal static class HudBuilder
         near.Target = controls.GameObject;
         near.Radius = 5f;
         return new Hud(timerParent.GameObject, timerText);
+    }
+
+    private static void Badge(World world, GameObject hud)
+    {
+        var badge = Ui.Panel(world, "TimeKeyBadge", hud, new Vector2(700, 24), new Vector2(340, 52), UiColors.Board);
+        badge.BlocksPointer = false;
+        var text = Ui.Text(world, "TimeKeyBadgeText", badge.GameObject, new Vector2(10, 8), new Vector2(320, 36), "", 26f);
+        text.Color = UiColors.Title;
+        badge.GameObject.SetActive(false);
+        var display = hud.AddComponent<TimeKeyBadge>();
+        display.Badge = badge.GameObject;
+        display.Label = text;
     }
 }

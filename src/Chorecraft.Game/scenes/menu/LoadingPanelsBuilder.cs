@@ -5,7 +5,7 @@ using Chorecraft.Game.shell.ui;
 
 namespace Chorecraft.Game.scenes.menu;
 
-/// <summary>The loading panel with its progress bar, and the splash panel over everything.</summary>
+/// <summary>The loading panel with its progress bar, and the splash panel over everything (a click or a key skips it).</summary>
 internal static class LoadingPanelsBuilder
 {
     public static void BuildLoading(World world, MainMenuHandler menu)
@@ -28,6 +28,8 @@ internal static class LoadingPanelsBuilder
         var title = Ui.Text(world, "SplashTitle", panel.GameObject, new Vector2(0, 250), new Vector2(1280, 110), "Chorecraft", 110f);
         title.Color = UiColors.Title;
         Ui.Text(world, "SplashText", panel.GameObject, new Vector2(0, 380), new Vector2(1280, 50), "A day of farm and workshop chores", 34f).Color = UiColors.Body;
+        Ui.Text(world, "SplashSkipHint", panel.GameObject, new Vector2(0, 620), new Vector2(1280, 36), "Click or press a key to go on", 24f).Color = UiColors.Title;
+        panel.GameObject.AddComponent<SplashSkip>();
         menu.LoadingScreen = panel.GameObject;
     }
 }

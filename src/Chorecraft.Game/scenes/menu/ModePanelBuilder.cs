@@ -8,8 +8,8 @@ using Chorecraft.Game.shell.ui;
 namespace Chorecraft.Game.scenes.menu;
 
 /// <summary>
-/// The mode panel: fifteen level buttons (locked until the level check opens them), the timed and
-/// untimed buttons, a line telling what start will play, back and start.
+/// The mode panel: fifteen level buttons with their chores (locked until the level check opens them),
+/// the timed and untimed buttons, a line telling what start will play, back and start.
 /// </summary>
 internal static class ModePanelBuilder
 {
@@ -35,6 +35,8 @@ internal static class ModePanelBuilder
             button.Interactable = false;
             menu.Levels.Add(button);
             menu.lockImg.Add(Ui.Image(world, $"Lock{level}", button.GameObject, new Vector2(110, 8), new Vector2(32, 32), UiColors.Lock, SpriteNames.Lock));
+            var chore = Ui.Text(world, $"LevelChore{level}", button.GameObject, new Vector2(6, 62), new Vector2(138, 26), LevelChores.Names[level], 18f);
+            chore.Color = button.LabelColor;
             var tick = Ui.Image(world, $"Tick{level}", button.GameObject, new Vector2(8, 8), new Vector2(32, 32), UiColors.Tick, SpriteNames.Tick);
             tick.GameObject.SetActive(false);
             menu.TickImgs.Add(tick);
@@ -49,6 +51,7 @@ internal static class ModePanelBuilder
         display.Label = label;
         display.TimedButton = timed;
         display.UntimedButton = untimed;
+        display.LevelButtons = menu.Levels;
 
         Ui.Button(world, "ShowMainMneu", go, new Vector2(40, 546), new Vector2(200, 56), "Back", menu.ShowMainMneu).Icon = SpriteNames.Home;
         var start = Ui.Button(world, "GoToGamePlay", go, new Vector2(880, 546), new Vector2(200, 56), "Start", menu.GoToGamePlay);

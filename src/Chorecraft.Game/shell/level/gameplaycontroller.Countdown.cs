@@ -24,7 +24,7 @@ public sealed partial class gameplaycontroller
                 if (levelfailOneTime == 0)
                 {
                     levelfailOneTime = 1;
-                    LevelFailed();
+                    LevelFailedFor(LevelFailReason.TimeRanOut);
                 }
                 return;
             }

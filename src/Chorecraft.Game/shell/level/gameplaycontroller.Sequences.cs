@@ -7,9 +7,13 @@ namespace Chorecraft.Game.shell.level;
 public sealed partial class gameplaycontroller
 {
     private LevelOutcome _outcome;
+    private LevelFailReason _failReason;
 
     /// <summary>Open until the level is won or failed; whichever comes first stays.</summary>
     public LevelOutcome Outcome => _outcome;
+
+    /// <summary>Why the level failed, when the failure gave a reason.</summary>
+    public LevelFailReason FailReason => _failReason;
 
     /// <summary>
     /// Wins the level: advertisement request, 2 s, success sound, win dialog, unlocking; 100 coins at
@@ -29,13 +33,17 @@ public sealed partial class gameplaycontroller
     }
 
     /// <summary>Fails the level: advertisement request, 2 s, game almost frozen, fail sound, failure dialog. Once, and not after a win.</summary>
-    public void LevelFailed()
+    public void LevelFailed() => LevelFailedFor(LevelFailReason.None);
+
+    /// <summary><see cref="LevelFailed()"/>, with the reason that the failure dialog tells.</summary>
+    public void LevelFailedFor(LevelFailReason reason)
     {
         if (_outcome != LevelOutcome.Open)
         {
             return;
         }
         _outcome = LevelOutcome.Failed;
+        _failReason = reason;
         StartRoutine(LevelFailedSequence());
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Game.shell.level;
@@ -7,10 +8,14 @@ namespace Chorecraft.Game.worksites.props;
 /// <summary>
 /// Water the player must not walk into: falling in fails the level. All water volumes of a level
 /// share one latch, so the level fails by water once; a restart or the next level starts it afresh.
+/// The water splashes where the player fell in, so that the failure dialog two seconds later has a cause.
 /// </summary>
 public sealed class waterKiller : Component
 {
     public gameplaycontroller? gpc;
+
+    /// <summary>The splash thrown up at the point of entry (its particle effects play as it is shown).</summary>
+    public GameObject? splash;
 
     /// <summary>1 once water failed the level being played.</summary>
     public int i => World.Shared<WaterLatch>().For(gpc);
@@ -24,10 +29,23 @@ public sealed class waterKiller : Component
             return;
         }
         World.Log.Write("Level Failed By Collide water");
+        Splash(other.Transform.Position);
         var controller = SiteSteps.Controller(gpc);
-        controller.LevelFailed();
+        controller.LevelFailedFor(LevelFailReason.FellIntoWater);
         World.Shared<WaterLatch>().Close(controller);
         World.Log.Write("Failed Level ::1");
+    }
+
+    private void Splash(Vector3 at)
+    {
+        if (splash is null)
+        {
+            return;
+        }
+        var surface = splash.Transform.Position.Y;
+        splash.Transform.Position = new Vector3(at.X, surface, at.Z);
+        splash.SetActive(false);
+        splash.SetActive(true);
     }
 }
 

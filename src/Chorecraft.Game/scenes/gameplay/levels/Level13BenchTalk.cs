@@ -17,7 +17,7 @@ internal static class Level13BenchTalk
     public const float HoldDistance = 0.43f;
 
     public static readonly Vector3 ChairSpot = new(-4.6f, 0f, 1.1f);
-    private static readonly Vector3 FishermanSpot = new(-3.2f, 0f, 0.2f);
+    private static readonly Vector3 FishermanSpot = new(-3.6f, 0f, 2.0f);
 
     public static void Build(Site site)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chorecraft.Engine.Animation;
+using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Mathematics;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Game.content;
@@ -7,7 +8,7 @@ using Chorecraft.Game.worksites.props;
 
 namespace Chorecraft.Game.scenes.gameplay.levels;
 
-/// <summary>What belongs to the pond in every level: the water that fails a level when walked into, and a treasure chest on the bank.</summary>
+/// <summary>What belongs to the pond in every level: the water that fails a level when walked into (with its splash), and a treasure chest on the bank.</summary>
 internal static class PondProps
 {
     /// <summary>The water's middle, where it is deep: the shallow rim around it is safe to stand on.</summary>
@@ -22,8 +23,53 @@ internal static class PondProps
         var site = new Site(parts, root);
         var water = site.Empty("PondDeepWater", site.Local(DeepWater));
         Site.TriggerBox(water, new Vector3(7f, 1.2f, 4.5f), new Vector3(0f, 0.3f, 0f));
-        water.AddComponent<waterKiller>();
+        water.AddComponent<waterKiller>().splash = Splash(site);
         Chest(site);
+    }
+
+    /// <summary>
+    /// A burst of white water thrown up where the player falls in, and foam that stays on the water
+    /// long enough to show behind the failure dialog; hidden until then.
+    /// </summary>
+    private static GameObject Splash(Site site)
+    {
+        var splash = site.Empty("WaterSplash", site.Local(DeepWater) + new Vector3(0f, 0.1f, 0f));
+        splash.Transform.LocalRotation = MathUtil.Euler(-90f, 0f, 0f);
+        var emitter = splash.AddComponent<ParticleEmitter>();
+        emitter.Burst = 70;
+        emitter.EmissionRate = 0f;
+        emitter.Looping = false;
+        emitter.Duration = 0.1f;
+        emitter.StartSpeed = 4f;
+        emitter.SpreadAngle = 35f;
+        emitter.ShapeRadius = 0.35f;
+        emitter.Lifetime = 1.3f;
+        emitter.StartSize = 0.18f;
+        emitter.EndSize = 0.08f;
+        emitter.StartColor = Color.White;
+        emitter.EndColor = Palette.Water.WithAlpha(0f);
+        emitter.GravityScale = 1.1f;
+        Foam(splash);
+        splash.SetActive(false);
+        return splash;
+    }
+
+    private static void Foam(GameObject splash)
+    {
+        var foam = splash.World.CreateObject("WaterSplashFoam", splash);
+        var emitter = foam.AddComponent<ParticleEmitter>();
+        emitter.Burst = 45;
+        emitter.EmissionRate = 0f;
+        emitter.Looping = false;
+        emitter.Duration = 0.1f;
+        emitter.StartSpeed = 0.15f;
+        emitter.SpreadAngle = 180f;
+        emitter.ShapeRadius = 0.7f;
+        emitter.Lifetime = 3.5f;
+        emitter.StartSize = 0.3f;
+        emitter.EndSize = 0.55f;
+        emitter.StartColor = Color.White.WithAlpha(0.95f);
+        emitter.EndColor = Color.White.WithAlpha(0f);
     }
 
     private static void Chest(Site site)
