@@ -69,6 +69,10 @@ public sealed class ChartboostManager : Component
 
     private IEnumerator<Wait> FileRoutine()
     {
+        if (!PromotionDownloads.HasAddress(World, serverlink))
+        {
+            yield break;
+        }
         if (!Reachable)
         {
             World.Log.Write("internet is not available for images downloading");
@@ -116,6 +120,11 @@ public sealed class ChartboostManager : Component
 
     private IEnumerator<Wait> ImageRoutine()
     {
+        var address = firstChartboostImageFlag ? ChartboostImageLink : ChartboostSecondImageLink;
+        if (!PromotionDownloads.HasAddress(World, address))
+        {
+            yield break;
+        }
         if (_failedImages > 0)
         {
             yield return Wait.ForSeconds(RetryDelay(_failedImages));
@@ -125,7 +134,6 @@ public sealed class ChartboostManager : Component
             World.Log.Write("internet is not available for images downloading");
             yield return Wait.NextFrame;
         }
-        var address = firstChartboostImageFlag ? ChartboostImageLink : ChartboostSecondImageLink;
         if (PromotionDownloads.Start(World, address, WebContent.Image) is not { } request)
         {
             yield break;

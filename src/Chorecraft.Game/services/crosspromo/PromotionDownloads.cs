@@ -11,12 +11,15 @@ public static class PromotionDownloads
 {
     public const string NoServerLine = "Cross-promotion off: no server address configured";
 
-    /// <summary>The request, or null for an empty address.</summary>
-    public static WebRequest? Start(World world, string address, WebContent content)
+    /// <summary>True when some address is set; otherwise false, and the note if it is the first time.</summary>
+    public static bool HasAddress(World world, params ReadOnlySpan<string> addresses)
     {
-        if (!string.IsNullOrEmpty(address))
+        foreach (var address in addresses)
         {
-            return world.Web.Get(address, content);
+            if (!string.IsNullOrEmpty(address))
+            {
+                return true;
+            }
         }
         var notes = world.Shared<PromotionNotes>();
         if (!notes.NoServerLogged)
@@ -24,8 +27,12 @@ public static class PromotionDownloads
             notes.NoServerLogged = true;
             world.Log.Write(NoServerLine);
         }
-        return null;
+        return false;
     }
+
+    /// <summary>The request, or null for an empty address.</summary>
+    public static WebRequest? Start(World world, string address, WebContent content) =>
+        HasAddress(world, address) ? world.Web.Get(address, content) : null;
 
     /// <summary>Lines of a downloaded file: split at every line feed, nothing trimmed, a final line feed gives an empty last line.</summary>
     public static string[] Lines(string body) => body.Split('\n');

@@ -92,6 +92,10 @@ public sealed partial class jsonParsing : Component
 
     private IEnumerator<Wait> LinksRoutine()
     {
+        if (!PromotionDownloads.HasAddress(World, ServerUrlForLinks))
+        {
+            yield break;
+        }
         if (!Reachable)
         {
             yield return Wait.NextFrame;
@@ -116,6 +120,10 @@ public sealed partial class jsonParsing : Component
 
     private IEnumerator<Wait> LinksDocumentRoutine()
     {
+        if (!PromotionDownloads.HasAddress(World, ServerUrlForLinks))
+        {
+            yield break;
+        }
         if (!Reachable)
         {
             yield return Wait.NextFrame;
@@ -149,6 +157,10 @@ public sealed partial class jsonParsing : Component
 
     private IEnumerator<Wait> ImageRoutine()
     {
+        if (!PromotionDownloads.HasAddress(World, [.. GameImagesURLs]))
+        {
+            yield break;
+        }
         if (!Reachable)
         {
             World.Log.Write("internet is not available for images downloading");
