@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Chorecraft.Engine.Rendering;
 using StbImageSharp;
 
@@ -6,21 +7,20 @@ namespace Chorecraft.Engine.Web;
 /// <summary>Decodes PNG, JPEG and the other formats stb_image reads into a texture, refusing oversized pictures before decoding.</summary>
 public static class ImageDecoder
 {
+    private static readonly byte[] PngSignature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+
     public static Texture? Decode(ReadOnlySpan<byte> bytes, int maxSide, string name, out string reason)
     {
         var data = bytes.ToArray();
-        using (var header = new MemoryStream(data, writable: false))
+        if (Size(data) is not var (width, height))
         {
-            if (ImageInfo.FromStream(header) is not { } info)
-            {
-                reason = "not an image";
-                return null;
-            }
-            if (info.Width <= 0 || info.Height <= 0 || info.Width > maxSide || info.Height > maxSide)
-            {
-                reason = $"image {info.Width} × {info.Height} over {maxSide} × {maxSide}";
-                return null;
-            }
+            reason = "not an image";
+            return null;
+        }
+        if (width <= 0 || height <= 0 || width > maxSide || height > maxSide)
+        {
+            reason = $"image {width} × {height} over {maxSide} × {maxSide}";
+            return null;
         }
         ImageResult decoded;
         try
@@ -28,9 +28,9 @@ public static class ImageDecoder
             decoded = ImageResult.FromMemory(data, ColorComponents.RedGreenBlueAlpha);
         }
         // The decoder reports damaged data with different exception types; the bytes are outside input.
-        catch (Exception ex)
+        catch (Exception)
         {
-            reason = "damaged image: " + ex.Message;
+            reason = "damaged image";
             return null;
         }
         if (decoded.Data is null || decoded.Data.Length < decoded.Width * decoded.Height * 4)
@@ -40,6 +40,20 @@ public static class ImageDecoder
         }
         reason = "";
         return ToTexture(decoded, name);
+    }
+
+    /// <summary>
+    /// The size a picture claims. A PNG's comes from its header as written, because the decoder's
+    /// own probe gives up on huge sizes without saying how large; other formats ask the decoder.
+    /// </summary>
+    private static (int Width, int Height)? Size(byte[] data)
+    {
+        if (data.AsSpan().StartsWith(PngSignature) && data.Length >= 24)
+        {
+            return (BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(20)));
+        }
+        using var header = new MemoryStream(data, writable: false);
+        return ImageInfo.FromStream(header) is { } info ? (info.Width, info.Height) : null;
     }
 
     private static Texture ToTexture(ImageResult image, string name)
