@@ -20,6 +20,7 @@ public sealed class BadResponseTests
         { "random", 6, "not an image" },
         { "truncated", 6, "damaged image" },
         { "giant", 6, "image 30000 × 30000 over 2048 × 2048" },
+        { "wide", 6, "image 2049 × 2 over 2048 × 2048" },
     };
 
     private static async Task<(PromoWorld Menu, TrackingWebClient Web, BadServer Bad, RunningPromoServer Server, HttpWebClient Http)> Open(string kind)

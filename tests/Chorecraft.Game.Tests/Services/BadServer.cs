@@ -93,6 +93,7 @@ internal sealed class BadServer
     {
         "truncated" => Good.Icons[0][..(Good.Icons[0].Length * 6 / 10)],
         "giant" => GiantHeader(),
+        "wide" => PngEncoder.Encode(new Picture(2049, 2, new byte[2049 * 2 * 4])),
         _ => RandomBytes(),
     };
 
