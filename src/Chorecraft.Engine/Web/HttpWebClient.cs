@@ -66,7 +66,8 @@ public sealed class HttpWebClient : IWebClient, IDisposable
             }
             response = WebResponse.Failed((int?)ex.StatusCode ?? 0, ex.Message);
         }
-        catch (IOException ex)
+        // Whatever else goes wrong (a closed client, a broken stream), the request must still end.
+        catch (Exception ex)
         {
             response = WebResponse.Failed(0, ex.Message);
         }

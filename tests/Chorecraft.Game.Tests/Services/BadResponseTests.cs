@@ -5,7 +5,9 @@ namespace Chorecraft.Game.Tests.Services;
 /// <summary>The feed against a server answering the wrong way: no exception, every request ends, one log line each, the menu goes on.</summary>
 public sealed class BadResponseTests
 {
-    private static readonly WebLimits ShortTimeout = new() { Timeout = TimeSpan.FromSeconds(2) };
+    // Only the server that never answers gets a short timeout, so that the test stays short; the
+    // others keep the real one, so that a busy machine cannot turn a good file into a timeout.
+    private static WebLimits LimitsFor(string kind) => kind == "slow" ? new WebLimits { Timeout = TimeSpan.FromSeconds(1) } : new WebLimits();
 
     public static TheoryData<string, int, string> Cases() => new()
     {
@@ -15,7 +17,7 @@ public sealed class BadResponseTests
         { "empty", 5, "empty body" },
         { "huge", 5, "body over " },
         { "endless", 5, "body over " },
-        { "slow", 5, "timed out" },
+        { "slow", 5, "timed out after 1 s" },
         { "redirect", 5, "status 302" },
         { "random", 6, "not an image" },
         { "truncated", 6, "damaged image" },
@@ -27,7 +29,7 @@ public sealed class BadResponseTests
     {
         var bad = new BadServer();
         var server = await RunningPromoServer.Start(PromoServer.PromoContent.Default(), bad.Map);
-        var http = new HttpWebClient(ShortTimeout);
+        var http = new HttpWebClient(LimitsFor(kind));
         var web = new TrackingWebClient(http);
         return (PromoWorld.Open(web, BadServer.Base(server.Address, kind)), web, bad, server, http);
     }
