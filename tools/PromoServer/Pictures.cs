@@ -41,10 +41,10 @@ public static class Pictures
                 canvas.Ellipse(cx + (14 * s), cy - (36 * s), 14 * s, 7 * s, 0x3FA03A);
                 break;
             case 1: // a log end with its rings
-                canvas.Rect(cx - (48 * s), cy - (26 * s), 96 * s, 52 * s, 0x8A5A30);
-                canvas.Circle(cx + (48 * s), cy, 26 * s, 0xE6C68A);
-                canvas.Circle(cx + (48 * s), cy, 17 * s, 0xC8A068);
-                canvas.Circle(cx + (48 * s), cy, 8 * s, 0xE6C68A);
+                canvas.Rect(cx - (50 * s), cy - (26 * s), 80 * s, 52 * s, 0x8A5A30);
+                canvas.Circle(cx + (30 * s), cy, 26 * s, 0xE6C68A);
+                canvas.Circle(cx + (30 * s), cy, 17 * s, 0xC8A068);
+                canvas.Circle(cx + (30 * s), cy, 8 * s, 0xE6C68A);
                 break;
             default: // a fish
                 canvas.Ellipse(cx - (6 * s), cy, 36 * s, 20 * s, 0xF08A2C);

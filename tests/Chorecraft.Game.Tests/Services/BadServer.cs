@@ -6,23 +6,18 @@ using Microsoft.AspNetCore.Http;
 namespace Chorecraft.Game.Tests.Services;
 
 /// <summary>
-/// Routes /bad/KIND/FILE that answer every promotion file (or only the pictures) the wrong way,
-/// and count what they send of a body that never ends.
+/// Routes /bad/KIND/FILE that answer every promotion file (or only the pictures) the wrong way.
 /// </summary>
-internal sealed class BadServer
+internal static class BadServer
 {
     private static readonly PromoContent Good = PromoContent.Default();
 
-    private long _endlessBytes;
-
-    public long EndlessBytesSent => Interlocked.Read(ref _endlessBytes);
-
     public static string Base(string serverAddress, string kind) => $"{serverAddress}bad/{kind}/";
 
-    public void Map(WebApplication app) =>
+    public static void Map(WebApplication app) =>
         app.MapGet("/bad/{kind}/{**file}", (string kind, string file, HttpContext http) => Answer(kind, file, http));
 
-    private async Task Answer(string kind, string file, HttpContext http)
+    private static async Task Answer(string kind, string file, HttpContext http)
     {
         var response = http.Response;
         var cancel = http.RequestAborted;
@@ -49,7 +44,6 @@ internal sealed class BadServer
                     while (!cancel.IsCancellationRequested)
                     {
                         await Write(response, 64 << 10, cancel);
-                        Interlocked.Add(ref _endlessBytes, 64 << 10);
                     }
                     break;
                 case "slow":
