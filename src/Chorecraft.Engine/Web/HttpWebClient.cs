@@ -97,7 +97,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
     }
 
     /// <summary>The body, or null as soon as it grows past <paramref name="cap"/>.</summary>
-    private static async Task<byte[]?> ReadCapped(HttpContent content, int cap, CancellationToken cancel)
+    internal static async Task<byte[]?> ReadCapped(HttpContent content, int cap, CancellationToken cancel)
     {
         var stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
         await using (stream.ConfigureAwait(false))

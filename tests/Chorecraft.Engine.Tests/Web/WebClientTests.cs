@@ -67,3 +67,44 @@ public sealed class WebClientTests
         Assert.False(request.Response.Succeeded);
     }
 }
+
+public sealed class CappedReadTests
+{
+    /// <summary>A body that never ends, counting what was taken from it.</summary>
+    private sealed class EndlessStream : Stream
+    {
+        public long Taken { get; private set; }
+
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => throw new NotSupportedException();
+        public override long Position { get => Taken; set => throw new NotSupportedException(); }
+
+        public override int Read(byte[] buffer, int offset, int count)
+        {
+            Array.Fill(buffer, (byte)'A', offset, count);
+            Taken += count;
+            return count;
+        }
+
+        public override void Flush() { }
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+    }
+
+    [Theory]
+    [InlineData(1 << 20)]
+    [InlineData(4 << 20)]
+    public async Task A_body_that_never_ends_is_read_only_to_its_cap(int cap)
+    {
+        var body = new EndlessStream();
+        using var content = new StreamContent(body);
+
+        var read = await HttpWebClient.ReadCapped(content, cap, CancellationToken.None);
+
+        Assert.Null(read);
+        Assert.InRange(body.Taken, cap, cap + (64 << 10));
+    }
+}
