@@ -1,4 +1,6 @@
+using Chorecraft.Desktop.Settings;
 using Chorecraft.Engine.Scenarios;
+using Chorecraft.Engine.Web;
 using Chorecraft.Game;
 
 namespace Chorecraft.Desktop.Headless;
@@ -7,20 +9,27 @@ namespace Chorecraft.Desktop.Headless;
 /// <c>--headless --scenario FILE</c>: plays the scenario without window or sound device, on a fixed
 /// frame time, with a fresh temporary preference store; prints its lines to stdout and returns its
 /// exit status (0 ran to its end, 1 scenario error or failed expect, 3 exception in the game), or 2
-/// when the command line itself is wrong, as for the windowed program.
+/// when the command line itself is wrong, as for the windowed program. Without <c>--promo-server</c>
+/// the world is offline (the feed has no address and makes no request).
 /// </summary>
 public static class HeadlessProgram
 {
-    public const string Usage = "usage: Chorecraft --headless --scenario FILE";
+    public const string Usage = "usage: Chorecraft --headless --scenario FILE [--promo-server URL]";
 
     public const int BadCommandLine = 2;
 
     public static int Run(string[] args)
     {
-        if (HeadlessArguments.Read(args) is not { } scenarioPath)
+        if (HeadlessArguments.Read(args) is not { } options)
         {
             return BadCommandLine;
         }
-        return ScenarioFile.Run(scenarioPath, Console.Out, new HeadlessScenarioHost(GameSetup.Install));
+        using var web = options.PromoServer is null ? null : new HttpWebClient();
+        var host = new HeadlessScenarioHost(world =>
+        {
+            GameSetup.Install(world);
+            PromotionServerSetting.Apply(world, options.PromoServer, null);
+        }, web);
+        return ScenarioFile.Run(options.ScenarioPath, Console.Out, host);
     }
 }

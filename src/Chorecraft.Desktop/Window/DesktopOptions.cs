@@ -1,4 +1,5 @@
 using System.Globalization;
+using Chorecraft.Desktop.Settings;
 
 namespace Chorecraft.Desktop.Window;
 
@@ -6,8 +7,8 @@ namespace Chorecraft.Desktop.Window;
 internal sealed record DesktopOptions
 {
     public const string Usage =
-        "usage: Chorecraft [--scene NAME] [--scenario FILE] [--frames N] [--screenshot PATH] [--no-vsync]\n" +
-        "       Chorecraft --headless --scenario FILE";
+        "usage: Chorecraft [--scene NAME] [--scenario FILE] [--frames N] [--screenshot PATH] [--no-vsync] [--promo-server URL]\n" +
+        "       Chorecraft --headless --scenario FILE [--promo-server URL]";
 
     /// <summary>A scenario file to play in the window.</summary>
     public string? Scenario { get; init; }
@@ -23,6 +24,9 @@ internal sealed record DesktopOptions
 
     /// <summary>Present as fast as possible (benchmarks).</summary>
     public bool NoVsync { get; init; }
+
+    /// <summary>The promotion server's base address, over the settings file's.</summary>
+    public string? PromoServer { get; init; }
 
     /// <summary>The options, or null after writing why not to <paramref name="error"/>.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, TextWriter error)
@@ -45,6 +49,9 @@ internal sealed record DesktopOptions
                     break;
                 case "--frames" when Value() is { } text && int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) && frames > 0:
                     options = options with { Frames = frames };
+                    break;
+                case "--promo-server" when Value() is { } url && PromoServerAddress.IsValid(url):
+                    options = options with { PromoServer = url };
                     break;
                 case "--no-vsync":
                     options = options with { NoVsync = true };

@@ -1,9 +1,11 @@
 using System.Diagnostics;
 using Chorecraft.Desktop.Audio;
 using Chorecraft.Desktop.Input;
+using Chorecraft.Desktop.Settings;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Preferences;
 using Chorecraft.Engine.Scenarios;
+using Chorecraft.Engine.Web;
 using Chorecraft.Game;
 using Chorecraft.Game.platform;
 
@@ -30,23 +32,30 @@ internal static class DesktopProgram
         }
         using var audio = RaylibAudioBackend.Open(Console.WriteLine);
         using var presenter = new FramePresenter();
+        using var web = new HttpWebClient();
         if (options.Scenario is { } scenario)
         {
-            var host = new WindowScenarioHost(presenter, audio, GameSetup.Install);
+            // A scenario is repeatable: only the command line points it at a promotion server.
+            var host = new WindowScenarioHost(presenter, audio, world =>
+            {
+                GameSetup.Install(world);
+                PromotionServerSetting.Apply(world, options.PromoServer, null);
+            }, web);
             return ScenarioFile.Run(scenario, Console.Out, host);
         }
-        return Play(options, presenter, audio);
+        return Play(options, presenter, audio, web);
     }
 
-    private static int Play(DesktopOptions options, FramePresenter presenter, RaylibAudioBackend audio)
+    private static int Play(DesktopOptions options, FramePresenter presenter, RaylibAudioBackend audio, IWebClient web)
     {
         var scene = options.Scene ?? GameSetup.FirstScene;
         using var preferences = FilePreferenceStore.ForCurrentUser();
-        var world = new World(new WorldServices(new RaylibInputSource(), audio, preferences, Environment.TickCount));
+        var world = new World(new WorldServices(new RaylibInputSource(), audio, preferences, Environment.TickCount, web));
         world.Log.OnLine(Console.WriteLine);
         preferences.UseLog(world.Log.Write);
         GameSetup.Install(world);
         world.Shared<PlatformServices>().Links = new SystemLinkHandler();
+        PromotionServerSetting.Apply(world, options.PromoServer, UserSettingsFile.Read(UserSettingsFile.DefaultPath()));
         if (!world.Scenes.Exists(scene))
         {
             Console.Error.WriteLine($"{NoSuchScene}{scene} (scenes: {string.Join(", ", world.Scenes.Names)})");

@@ -4,6 +4,7 @@ using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Preferences;
 using Chorecraft.Engine.Scenarios;
+using Chorecraft.Engine.Web;
 using Raylib_cs;
 
 namespace Chorecraft.Desktop.Window;
@@ -12,7 +13,7 @@ namespace Chorecraft.Desktop.Window;
 /// Plays a scenario in the window: the same fixed clock of 1/fps and fresh preferences as a headless
 /// run, but every frame is drawn and presented, and <c>screenshot</c> saves the window's picture.
 /// </summary>
-internal sealed class WindowScenarioHost(FramePresenter presenter, RaylibAudioBackend audio, Action<World> install) : IScenarioHost
+internal sealed class WindowScenarioHost(FramePresenter presenter, RaylibAudioBackend audio, Action<World> install, IWebClient? web = null) : IScenarioHost
 {
     private World? _world;
     private float _frameTime = 1f / 60f;
@@ -27,7 +28,7 @@ internal sealed class WindowScenarioHost(FramePresenter presenter, RaylibAudioBa
         }
         _frameTime = 1f / settings.Fps;
         Input.WindowSize = WindowSize;
-        _world = new World(new WorldServices(Input, audio, new MemoryPreferenceStore(settings.Preferences), settings.Seed));
+        _world = new World(new WorldServices(Input, audio, new MemoryPreferenceStore(settings.Preferences), settings.Seed, web));
         install(_world);
         return _world;
     }

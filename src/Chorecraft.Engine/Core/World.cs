@@ -7,6 +7,7 @@ using Chorecraft.Engine.Routines;
 using Chorecraft.Engine.Scenes;
 using Chorecraft.Engine.Time;
 using Chorecraft.Engine.UI;
+using Chorecraft.Engine.Web;
 
 namespace Chorecraft.Engine.Core;
 
@@ -31,6 +32,7 @@ public sealed partial class World
         Audio = new AudioSystem(services.Audio, Clock);
         Preferences = services.Preferences;
         Random = new Random(services.Seed);
+        Web = services.Web ?? new OfflineWebClient();
         Physics = new PhysicsWorld(this);
         Scenes = new SceneManager(this);
         Ui = new UiSystem(this);
@@ -50,6 +52,9 @@ public sealed partial class World
     public Random Random { get; }
 
     public PhysicsWorld Physics { get; }
+
+    /// <summary>GET requests, polled once per frame, and the reachability flag.</summary>
+    public IWebClient Web { get; }
 
     public SceneManager Scenes { get; }
 

@@ -2,6 +2,7 @@ using Chorecraft.Engine.Audio;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Preferences;
+using Chorecraft.Engine.Web;
 
 namespace Chorecraft.Engine.Hosting;
 
@@ -11,7 +12,7 @@ namespace Chorecraft.Engine.Hosting;
 /// </summary>
 public sealed class FixtureWorld
 {
-    public FixtureWorld(int fps = 60, int seed = 1, IReadOnlyDictionary<string, int>? preferences = null)
+    public FixtureWorld(int fps = 60, int seed = 1, IReadOnlyDictionary<string, int>? preferences = null, IWebClient? web = null)
     {
         if (fps <= 0)
         {
@@ -19,7 +20,7 @@ public sealed class FixtureWorld
         }
         FrameTime = 1f / fps;
         Preferences = new MemoryPreferenceStore(preferences);
-        World = new World(new WorldServices(Input, Audio, Preferences, seed));
+        World = new World(new WorldServices(Input, Audio, Preferences, seed, web));
         World.Log.OnLine(Log.Add);
     }
 

@@ -2,15 +2,17 @@ using Chorecraft.Engine.Audio;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Preferences;
+using Chorecraft.Engine.Web;
 
 namespace Chorecraft.Engine.Scenarios;
 
 /// <summary>
 /// Runs a scenario without window or sound device, as fast as the machine allows, on a fixed frame
 /// time of 1/fps, with a fresh in-memory preference store holding only the presets (never the
-/// player's). <paramref name="install"/> registers the program's scenes (the game's setup).
+/// player's). <paramref name="install"/> registers the program's scenes (the game's setup);
+/// <paramref name="web"/> answers web requests (none: offline).
 /// </summary>
-public sealed class HeadlessScenarioHost(Action<World> install) : IScenarioHost
+public sealed class HeadlessScenarioHost(Action<World> install, IWebClient? web = null) : IScenarioHost
 {
     private World? _world;
     private float _frameTime;
@@ -28,7 +30,7 @@ public sealed class HeadlessScenarioHost(Action<World> install) : IScenarioHost
         }
         _frameTime = 1f / settings.Fps;
         var preferences = new MemoryPreferenceStore(settings.Preferences);
-        _world = new World(new WorldServices(Input, new SilentAudioBackend(), preferences, settings.Seed));
+        _world = new World(new WorldServices(Input, new SilentAudioBackend(), preferences, settings.Seed, web));
         install(_world);
         return _world;
     }

@@ -11,9 +11,9 @@ using Chorecraft.Game.shell.ui;
 namespace Chorecraft.Game.scenes;
 
 /// <summary>
-/// The main menu scene: background, main panel, mode panel, coin display, settings, loading panel,
-/// splash and the notice that progress is not saved, in that drawing order, run by
-/// <see cref="MainMenuHandler"/>.
+/// The main menu scene: background, main panel (with the icon strip), mode panel, coin display,
+/// settings, house advertisement, loading panel, splash and the notice that progress is not saved,
+/// in that drawing order, run by <see cref="MainMenuHandler"/>.
 /// </summary>
 public static class MainMenuScene
 {
@@ -33,9 +33,11 @@ public static class MainMenuScene
         background.CornerRadius = 0f;
         background.BlocksPointer = false;
         menu.mainmenu = MainPanelBuilder.Build(world, menu);
+        CrossPromotionBuilder.BuildIconStrip(world, menu.mainmenu);
         menu.ModeSelection = ModePanelBuilder.Build(world, menu);
         menu.CoinsText = MainPanelBuilder.CoinDisplay(world);
         menu.SettingsDlg = SettingsBuilder.Build(world, menu);
+        CrossPromotionBuilder.BuildHouseAd(world);
         LoadingPanelsBuilder.BuildLoading(world, menu);
         LoadingPanelsBuilder.BuildSplash(world, menu);
         MainPanelBuilder.SaveNotice(world);

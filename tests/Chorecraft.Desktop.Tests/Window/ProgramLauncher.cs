@@ -5,7 +5,8 @@ namespace Chorecraft.Desktop.Tests.Window;
 
 /// <summary>
 /// Starts the built program in a real window: on the display there is, or under a virtual X server
-/// (xvfb-run) when there is none. The player's data directory is pointed at a temporary folder.
+/// (xvfb-run) when there is none. The player's data and configuration directories are pointed at a
+/// temporary folder.
 /// </summary>
 internal static class ProgramLauncher
 {
@@ -43,6 +44,7 @@ internal static class ProgramLauncher
             start.ArgumentList.Add(a);
         }
         start.Environment["XDG_DATA_HOME"] = dataHome;
+        start.Environment["XDG_CONFIG_HOME"] = dataHome;
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"could not start {start.FileName}");
         var output = new StringBuilder();
         process.OutputDataReceived += (_, e) => Append(output, e.Data);
