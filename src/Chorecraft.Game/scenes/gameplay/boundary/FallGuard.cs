@@ -20,16 +20,16 @@ public sealed class FallGuard : Component
 
     protected override void Update()
     {
-        if (Player is null || WorldBounds.Holds(Player.Transform.Position))
+        if (Player is null || Controller is null || WorldBounds.Holds(Player.Transform.Position))
+        {
+            return;
+        }
+        var level = Controller.selectedLevelNum;
+        if (level < 0 || level >= Controller.LevelInfo.Count || Controller.LevelInfo[level].startPosition is not { } start)
         {
             return;
         }
         var lost = Player.Transform.Position;
-        var start = StartPosition();
-        if (start is null)
-        {
-            return;
-        }
         Player.Transform.Position = start.Transform.Position;
         Player.Transform.Rotation = start.Transform.Rotation;
         if (Player.GetComponent<Rigidbody>() is { } body)
@@ -38,15 +38,6 @@ public sealed class FallGuard : Component
         }
         Returns++;
         World.Log.Write(string.Create(CultureInfo.InvariantCulture,
-            $"The crafter left the world at {lost.X:0.0} {lost.Y:0.0} {lost.Z:0.0}: back at the start of level {Controller!.selectedLevelNum}"));
-    }
-
-    private GameObject? StartPosition()
-    {
-        if (Controller is { } controller && controller.selectedLevelNum >= 0 && controller.selectedLevelNum < controller.LevelInfo.Count)
-        {
-            return controller.LevelInfo[controller.selectedLevelNum].startPosition;
-        }
-        return null;
+            $"The crafter left the world at {lost.X:0.0} {lost.Y:0.0} {lost.Z:0.0}: back at the start of level {level}"));
     }
 }
