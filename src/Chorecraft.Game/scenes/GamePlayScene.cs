@@ -1,5 +1,6 @@
 using Chorecraft.Engine.Core;
 using Chorecraft.Game.scenes.gameplay;
+using Chorecraft.Game.scenes.gameplay.boundary;
 using Chorecraft.Game.shell;
 using Chorecraft.Game.shell.level;
 
@@ -47,6 +48,9 @@ public static class GamePlayScene
         controller.levelComplete = dialogs.Complete;
         controller.levelFailed = dialogs.Failed;
         controller.RateDialog = dialogs.Rate;
+        var guard = world.CreateObject("FallGuard").AddComponent<FallGuard>();
+        guard.Player = player;
+        guard.Controller = controller;
         controllerObject.SetActive(true);
     }
 }

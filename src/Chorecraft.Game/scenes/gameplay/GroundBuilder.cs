@@ -8,15 +8,15 @@ using Chorecraft.Game.content.meshes;
 
 namespace Chorecraft.Game.scenes.gameplay;
 
-/// <summary>The light, the ground, the yard and a patch with a sign for every site.</summary>
+/// <summary>The light, the ground, the yard, a patch with a sign for every site and the fence around them all.</summary>
 internal static class GroundBuilder
 {
     public const float TerrainSize = 240f;
 
-    /// <summary>Flat where the sites are; low hills rise beyond them to close the view.</summary>
+    /// <summary>Flat where the sites are; low hills rise beyond the fence to close the view.</summary>
     public static float GroundHeight(float x, float z)
     {
-        var beyond = MathF.Sqrt((x * x) + (z * z)) - 62f;
+        var beyond = MathF.Sqrt((x * x) + (z * z)) - (boundary.WorldBounds.FenceRadius + 4f);
         return beyond <= 0f ? 0f : beyond * 0.12f * (1f + (0.3f * MathF.Sin(x * 0.13f) * MathF.Cos(z * 0.11f)));
     }
 
@@ -45,6 +45,7 @@ internal static class GroundBuilder
             BuildArea(world, areas, area);
         }
         SceneryBuilder.Build(world, ground);
+        boundary.BoundaryBuilder.Build(world, ground);
         // Ground, sites and scenery never move: the renderer batches them by material.
         ModelKit.MarkStatic(ground);
         ModelKit.MarkStatic(areas);

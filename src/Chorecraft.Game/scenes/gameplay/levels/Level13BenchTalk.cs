@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.UI;
+using Chorecraft.Game.character;
 using Chorecraft.Game.content;
 using Chorecraft.Game.shell.ui;
 using Chorecraft.Game.worksites.props;
@@ -9,8 +10,8 @@ namespace Chorecraft.Game.scenes.gameplay.levels;
 
 /// <summary>
 /// The pond's shore: a chair beside a fisherman. Walking up to the chair holds the crafter there and
-/// offers the sit button (and the seated moves); sitting starts the conversation, whose four lines
-/// show one at a time at the top of the screen.
+/// offers the sit button; sitting starts the conversation, whose four lines show one at a time at the
+/// top of the screen, and offers the seated moves until the crafter stands up.
 /// </summary>
 internal static class Level13BenchTalk
 {
@@ -25,8 +26,9 @@ internal static class Level13BenchTalk
         chair.Tag = "Chair";
         Site.TriggerSphere(chair, HoldDistance - Zones.PlayerRadius, new Vector3(0f, 0.5f, 0f));
         chair.AddComponent<ChairHandler>().SitBtn = site.Parts.Row("GetSitButton");
-        // Beside the chair, not on it: the chair is hidden once the talk is over, and this zone must still see the player leave.
-        Zones.Offer(site, "PondChairMoves", site.Root, ChairSpot, 0.7f, site.Parts.Row("SitMoreAnims"));
+        var moves = site.Empty("PondChairMoves", ChairSpot).AddComponent<ShowWhileSeated>();
+        moves.Crafter = site.Parts.Player.GetComponent<CrafterController>();
+        moves.Target = site.Parts.Row("SitMoreAnims");
         site.Model("PondFisherman", PeopleMeshes.Fisherman(site), FishermanSpot, yawDegrees: 150f);
         Lines(site);
         // Around the fishing pole lying in the yard, which would hold a crafter walking into it.
