@@ -24,6 +24,7 @@ public static class CrafterBuilder
         var rig = CrafterRig.Build(world, player);
         var items = HeldItems.AttachAll(world, rig);
         HeldItemColliders.AddTo(items);
+        CarriedLookOf(items[(int)HeldItem.Box]);
         // The crafter's own shapes must not stop its ground ray or the camera's view ray.
         SetLayer(player, Layers.IgnoreRaycast);
         return player.AddComponent<CrafterController>();
@@ -47,6 +48,13 @@ public static class CrafterBuilder
         var sole = feet.AddComponent<SphereCollider>();
         sole.Radius = 0.26f;
         sole.Center = new Vector3(0f, 0.26f, 0f);
+    }
+
+    /// <summary>The carried box starts as a crate; each carry the level content lays out adds its piece's look.</summary>
+    private static void CarriedLookOf(HeldItemModel box)
+    {
+        var look = box.Root.AddComponent<CarriedLook>();
+        look.Plain = box.Root.Transform.Find(BoxModel.CrateName)?.GameObject;
     }
 
     private static void SetLayer(GameObject root, int layer)

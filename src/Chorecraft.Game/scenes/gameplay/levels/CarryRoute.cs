@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Rendering;
+using Chorecraft.Game.character;
 
 namespace Chorecraft.Game.scenes.gameplay.levels;
 
@@ -25,6 +26,7 @@ internal sealed record CarryRoute(GameObject[] Waiting, GameObject[] Markers, Ga
             waiting[k].Tag = tag;
             waiting[k].SetActive(k == 0);
         }
+        CarriedAsItself(level, name, tag, piece);
         Zones.Offer(level, $"{name}PickUp", level.Root, level.Local(set.Root.Transform.Position), ZoneRadius, level.Parts.Row(takeUpRow));
         var markers = new GameObject[destinations.Length];
         var delivered = new GameObject[destinations.Length];
@@ -37,5 +39,14 @@ internal sealed record CarryRoute(GameObject[] Waiting, GameObject[] Markers, Ga
             delivered[k].SetActive(false);
         }
         return new CarryRoute(waiting, markers, delivered);
+    }
+
+    /// <summary>The piece as the crafter carries it: the same mesh, centred between the carrying hands.</summary>
+    private static void CarriedAsItself(Site level, string name, string tag, Mesh piece)
+    {
+        var box = level.Parts.HeldItem("Carry");
+        var centre = (piece.Bounds.Min + piece.Bounds.Max) * 0.5f;
+        var look = level.Model($"{name}Carried", piece, -centre, box);
+        (box.GetComponent<CarriedLook>() ?? throw new InvalidOperationException("the carried box has no look")).AddKind(tag, look);
     }
 }
