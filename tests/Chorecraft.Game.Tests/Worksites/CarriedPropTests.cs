@@ -1,5 +1,8 @@
+using System.Numerics;
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Rendering;
+using Chorecraft.Game.scenes.gameplay;
 using Chorecraft.Game.tools;
 
 namespace Chorecraft.Game.Tests.Worksites;
@@ -27,6 +30,103 @@ public sealed class CarriedPropTests
         Assert.Equal([kind + "Carried"], ShownChildren(box));
         Assert.Same(waiting.GetComponent<MeshRenderer>()!.Mesh, game.Named(kind + "Carried").GetComponent<MeshRenderer>()!.Mesh);
     }
+
+    [Fact]
+    public void Lumber_stays_clear_of_the_head_from_the_take_up_through_walking()
+    {
+        var game = WorksiteWorld.Level(2);
+        game.StandAt(game.Named("LumberPile").Transform.Position);
+        var lumber = Under(game.Player, "Lumber");
+        var head = Under(game.Player, "Head");
+
+        game.Controls.GetLumber();
+        var seen = 0;
+        for (var frame = 0; frame < 160; frame++)
+        {
+            if (frame == 100)
+            {
+                game.Fixture.Input.Hold(Key.W);
+            }
+            game.Frames(1);
+            if (lumber.ActiveInHierarchy)
+            {
+                seen++;
+                var (planks, face) = (WorldBounds(lumber), WorldBounds(head));
+                Assert.False(Overlap(planks, face), $"frame {frame}: lumber {planks} meets the head {face}");
+            }
+        }
+        game.Fixture.Input.Release(Key.W);
+        Assert.True(seen > 90, "the lumber showed in the hands");
+        Assert.True(game.Crafter.isMoving);
+    }
+
+    [Fact]
+    public void The_lumber_pile_is_a_stack_of_the_planks_left_that_stands_out_from_the_floor()
+    {
+        var game = WorksiteWorld.Level(2);
+        var gc = game.Controls;
+        var plank = game.Named("LumberPlank1").GetComponent<MeshRenderer>()!.Mesh!;
+        var pile = game.Named("LumberPile").Transform.Position;
+        List<GameObject> PilePlanks() =>
+            [.. game.World.Objects.Where(o => o.ActiveInHierarchy && o.GetComponent<MeshRenderer>()?.Mesh == plank &&
+                                              Vector3.Distance(o.Transform.Position with { Y = 0f }, pile with { Y = 0f }) < 1f)];
+
+        Assert.Equal(4, PilePlanks().Count);
+        Assert.Equal(4, PilePlanks().Select(p => MathF.Round(p.Transform.Position.Y, 2)).Distinct().Count());
+        Assert.True(PilePlanks().Max(p => p.Transform.Position.Y) >= 0.3f, "the pile stands up from the floor");
+        Assert.True(plank.Colors!.Max(c => Content.HeldItemsTests.Contrast(c, WorldAreas.Workshop.Ground)) >= 1.8f);
+
+        gc.GetLumber();
+        game.Seconds(1.7f);
+        Assert.Equal(3, PilePlanks().Count);
+        gc.LumberPutDown();
+        game.Seconds(1.3f);
+        Assert.Equal(3, PilePlanks().Count);
+    }
+
+    /// <summary>The object of that name among the crafter's parts and held items.</summary>
+    private static GameObject Under(GameObject root, string name) =>
+        root.Transform.Children.Select(c => c.GameObject).FirstOrDefault(c => c.Name == name)
+        ?? root.Transform.Children.Select(c => TryUnder(c.GameObject, name)).FirstOrDefault(f => f is not null)
+        ?? throw new InvalidOperationException($"nothing named {name} under {root.Name}");
+
+    private static GameObject? TryUnder(GameObject root, string name)
+    {
+        foreach (var child in root.Transform.Children)
+        {
+            if (child.GameObject.Name == name)
+            {
+                return child.GameObject;
+            }
+            if (TryUnder(child.GameObject, name) is { } found)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The world box around every shown mesh under <paramref name="root"/>.</summary>
+    internal static Bounds WorldBounds(GameObject root)
+    {
+        var renderers = new List<MeshRenderer>();
+        root.GetComponentsInChildren(renderers);
+        var corners = new List<Vector3>();
+        foreach (var r in renderers.Where(r => r.GameObject.ActiveInHierarchy && r.Mesh is not null))
+        {
+            var (lo, hi) = (r.Mesh!.Bounds.Min, r.Mesh.Bounds.Max);
+            var toWorld = r.Transform.LocalToWorld;
+            for (var i = 0; i < 8; i++)
+            {
+                var corner = new Vector3((i & 1) == 0 ? lo.X : hi.X, (i & 2) == 0 ? lo.Y : hi.Y, (i & 4) == 0 ? lo.Z : hi.Z);
+                corners.Add(Vector3.Transform(corner, toWorld));
+            }
+        }
+        return Bounds.Of([.. corners]);
+    }
+
+    private static bool Overlap(Bounds a, Bounds b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y && a.Min.Z < b.Max.Z && b.Min.Z < a.Max.Z;
 
     private static IEnumerable<string> ShownChildren(GameObject parent) =>
         parent.Transform.Children.Select(c => c.GameObject).Where(c => c.ActiveSelf).Select(c => c.Name);

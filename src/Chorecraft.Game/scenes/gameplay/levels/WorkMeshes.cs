@@ -67,8 +67,16 @@ internal static class WorkMeshes
     public static Mesh Brick(Site site) => site.Shared("brick", p => p
         .Add(site.Meshes.Box(new Vector3(0.5f, 0.2f, 0.25f)), Palette.Brick, new Vector3(0f, 0.1f, 0f)));
 
+    /// <summary>A plank of sawn lumber, darker than the workshop's floor, with darker sawn ends; it lies on the origin.</summary>
     public static Mesh LumberPiece(Site site) => site.Shared("lumber piece", p => p
-        .Add(site.Meshes.Box(new Vector3(0.22f, 0.12f, 2f)), Palette.Plank, new Vector3(0f, 0.08f, 0f)));
+        .Add(site.Meshes.Box(new Vector3(0.26f, 0.1f, 1.9f)), Palette.Wood, new Vector3(0f, 0.05f, 0f))
+        .Add(site.Meshes.Box(new Vector3(0.27f, 0.11f, 0.06f)), Palette.WoodDark, new Vector3(0f, 0.05f, 0.95f))
+        .Add(site.Meshes.Box(new Vector3(0.27f, 0.11f, 0.06f)), Palette.WoodDark, new Vector3(0f, 0.05f, -0.95f)));
+
+    /// <summary>Two dark beams across, that a pile of planks rests on.</summary>
+    public static Mesh LumberBearers(Site site) => site.Shared("lumber bearers", p => p
+        .Add(site.Meshes.Box(new Vector3(0.9f, 0.1f, 0.14f)), Palette.WoodDark, new Vector3(0f, 0.05f, 0.65f))
+        .Add(site.Meshes.Box(new Vector3(0.9f, 0.1f, 0.14f)), Palette.WoodDark, new Vector3(0f, 0.05f, -0.65f)));
 
     /// <summary>A ring on the ground that shows where something goes.</summary>
     public static Mesh Marker(Site site) => site.Shared("marker", p => p
