@@ -84,6 +84,56 @@ public sealed class CarriedPropTests
         Assert.Equal(3, PilePlanks().Count);
     }
 
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(0f, 1f)]
+    [InlineData(0f, -1f)]
+    public void The_cart_is_taken_up_from_any_side_without_standing_in_it_and_one_cart_shows_throughout(float fromX, float fromZ)
+    {
+        var game = WorksiteWorld.Level(11);
+        var lying = game.Named("LyingCart");
+        var lyingLook = lying.Transform.Find("CartModel")!.GameObject;
+        var held = Under(game.Player, "Cart");
+        var centre = WorldBounds(lyingLook).Center with { Y = 0f };
+        var from = new Vector3(fromX, 0f, fromZ);
+        for (var distance = 3f; distance > 0f && !game.Body.IsKinematic; distance -= 0.04f)
+        {
+            game.Player.Transform.Position = centre + (from * distance);
+            game.Frames(1);
+        }
+        Assert.True(game.Body.IsKinematic, "the take-up zone holds the crafter");
+        Assert.True(Clearance(lyingLook, game.Player.Transform.Position) >= CrafterRadius, "the crafter stands outside the lying cart");
+
+        game.Controls.GetCart();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Frames(1);
+            Assert.Equal(1, game.World.Objects.Count(o => o.Name == "Tray" && o.ActiveInHierarchy));
+        }
+        Assert.True(held.ActiveInHierarchy);
+        var clear = Clearance(held, game.Player.Transform.Position);
+        Assert.True(clear >= CrafterRadius, $"the held cart stands clear in front of the crafter: {clear}");
+    }
+
+    private const float CrafterRadius = 0.28f;
+
+    /// <summary>How far <paramref name="point"/> lies, over the ground, from the box of the model's meshes in the model's own frame.</summary>
+    private static float Clearance(GameObject model, Vector3 point)
+    {
+        var frame = model.Transform;
+        var (lo, hi) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var corner in Corners(model))
+        {
+            var local = frame.InverseTransformPoint(corner);
+            (lo, hi) = (Vector3.Min(lo, local), Vector3.Max(hi, local));
+        }
+        var p = frame.InverseTransformPoint(point);
+        var dx = MathF.Max(0f, MathF.Max(lo.X - p.X, p.X - hi.X));
+        var dz = MathF.Max(0f, MathF.Max(lo.Z - p.Z, p.Z - hi.Z));
+        return MathF.Sqrt((dx * dx) + (dz * dz));
+    }
+
     /// <summary>The object of that name among the crafter's parts and held items.</summary>
     private static GameObject Under(GameObject root, string name) =>
         root.Transform.Children.Select(c => c.GameObject).FirstOrDefault(c => c.Name == name)
@@ -107,11 +157,13 @@ public sealed class CarriedPropTests
     }
 
     /// <summary>The world box around every shown mesh under <paramref name="root"/>.</summary>
-    internal static Bounds WorldBounds(GameObject root)
+    internal static Bounds WorldBounds(GameObject root) => Bounds.Of([.. Corners(root)]);
+
+    /// <summary>The world corners of the boxes of every shown mesh under <paramref name="root"/>.</summary>
+    private static IEnumerable<Vector3> Corners(GameObject root)
     {
         var renderers = new List<MeshRenderer>();
         root.GetComponentsInChildren(renderers);
-        var corners = new List<Vector3>();
         foreach (var r in renderers.Where(r => r.GameObject.ActiveInHierarchy && r.Mesh is not null))
         {
             var (lo, hi) = (r.Mesh!.Bounds.Min, r.Mesh.Bounds.Max);
@@ -119,10 +171,9 @@ public sealed class CarriedPropTests
             for (var i = 0; i < 8; i++)
             {
                 var corner = new Vector3((i & 1) == 0 ? lo.X : hi.X, (i & 2) == 0 ? lo.Y : hi.Y, (i & 4) == 0 ? lo.Z : hi.Z);
-                corners.Add(Vector3.Transform(corner, toWorld));
+                yield return Vector3.Transform(corner, toWorld);
             }
         }
-        return Bounds.Of([.. corners]);
     }
 
     private static bool Overlap(Bounds a, Bounds b) =>
