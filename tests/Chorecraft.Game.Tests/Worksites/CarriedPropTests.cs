@@ -116,6 +116,39 @@ public sealed class CarriedPropTests
         Assert.True(clear >= CrafterRadius, $"the held cart stands clear in front of the crafter: {clear}");
     }
 
+    [Fact]
+    public void The_jetty_reaches_out_over_the_pond_and_the_cast_line_falls_into_the_water()
+    {
+        var game = WorksiteWorld.Level(14);
+        var pond = game.Named("PondWater").Transform;
+        // 0 at the pond's middle, 1 on its shore.
+        float Out(Vector3 p) =>
+            MathF.Sqrt(MathF.Pow((p.X - pond.Position.X) / (pond.LossyScale.X / 2f), 2f) + MathF.Pow((p.Z - pond.Position.Z) / (pond.LossyScale.Z / 2f), 2f));
+        var spot = game.Named("PondFishingSpot");
+        var jetty = new List<MeshRenderer>();
+        spot.GetComponentsInChildren(jetty);
+        var deepest = jetty.SelectMany(r => r.Mesh!.Vertices.Select(v => r.Transform.TransformPoint(v))).Min(Out);
+        Assert.True(deepest < 0.85f, $"the jetty reaches only {deepest:0.00} of the way out from the pond's middle (1 is the shore)");
+
+        game.Controls.GetFishingPole();
+        game.Seconds(2.5f);
+        var bank = spot.Transform.Position - (spot.Transform.Forward * 3f);
+        for (var walked = 0f; walked < 3f && !game.Body.IsKinematic; walked += 0.04f)
+        {
+            game.Player.Transform.Position = bank + (spot.Transform.Forward * walked);
+            game.Frames(1);
+        }
+        Assert.Equal(Game.character.CharacterState.Fishing, game.Crafter.charState);
+        Assert.True(Out(game.Player.Transform.Position) < 1f, "the crafter fishes from over the water");
+        game.Seconds(1.5f);
+
+        var bob = Under(game.Player, "Float").Transform.Position;
+        Assert.True(Out(bob) < 0.9f, $"the float lies at {bob}, {Out(bob):0.00} of the way out from the pond's middle");
+        Assert.InRange(bob.Y, 0f, 0.2f);
+        game.Seconds(1f);
+        Assert.False(game.Shown("levelFailed"));
+    }
+
     private const float CrafterRadius = 0.28f;
 
     /// <summary>How far <paramref name="point"/> lies, over the ground, from the box of the model's meshes in the model's own frame.</summary>

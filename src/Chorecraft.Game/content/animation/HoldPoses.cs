@@ -23,9 +23,9 @@ internal static class HoldPoses
         .LeftArm(-45f, -8f, -20f)
         .Set(Spine, 22f).Set(Head, 10f);
 
-    /// <summary>Rod held out over the water, left hand at the reel.</summary>
+    /// <summary>Rod held out over the water, its tip well ahead, left hand at the reel.</summary>
     public static Pose FishingHold { get; } = Pose.Rest
-        .RightArm(-40f, 4f, -45f).Set(RightHand, -10f)
+        .RightArm(-40f, 4f, -45f).Set(RightHand, 60f)
         .LeftArm(-50f, 25f, -60f, 10f)
         .Set(Spine, 2f, 6f);
 
