@@ -14,7 +14,7 @@ public sealed class FishingLine : Component
     public const float CastReach = 2.2f;
 
     private const float HangLength = 0.45f;
-    private const float FloatSpeed = 9f;
+    private const float FloatSpeed = 3.5f;
 
     /// <summary>The height the cast float rests at: the pond's surface, level with the ground, plus half the float.</summary>
     public float RestingHeight = 0.09f;

@@ -7,8 +7,9 @@ namespace Chorecraft.Game.scenes.gameplay.levels;
 
 /// <summary>
 /// One box carry laid out: the waiting pieces at the pick-up side (one shown at a time, tagged for
-/// the take-up's hiding step), a zone there offering the take-up, and per delivery a marker that
-/// offers the put-down while it shows and the delivered piece that appears beside it.
+/// the take-up's hiding step), the same piece as the carried box's look, a zone there offering the
+/// take-up, and per delivery a marker that offers the put-down while it shows and the delivered piece
+/// that appears beside it.
 /// </summary>
 internal sealed record CarryRoute(GameObject[] Waiting, GameObject[] Markers, GameObject[] Delivered)
 {
