@@ -32,6 +32,21 @@ public sealed class CarriedPropTests
     }
 
     [Fact]
+    public void A_take_up_after_a_throw_whose_stone_stays_hidden_still_carries_a_stone()
+    {
+        var game = WorksiteWorld.Level(7);
+        game.StandAt(game.Named("StonePickUp").Transform.Position);
+        game.Controls.GetBoxPickUp();
+        game.Seconds(1.3f);
+        game.Controls.BoxThrow();
+        game.Seconds(1.3f);
+
+        game.Controls.GetBoxPickUp();
+        game.Seconds(0.6f);
+        Assert.Equal(["StoneCarried"], ShownChildren(game.Named("Carry")));
+    }
+
+    [Fact]
     public void Lumber_stays_clear_of_the_head_from_the_take_up_through_walking()
     {
         var game = WorksiteWorld.Level(2);
