@@ -184,9 +184,7 @@ public sealed class CarriedPropTests
 
     /// <summary>The object of that name among the crafter's parts and held items.</summary>
     private static GameObject Under(GameObject root, string name) =>
-        root.Transform.Children.Select(c => c.GameObject).FirstOrDefault(c => c.Name == name)
-        ?? root.Transform.Children.Select(c => TryUnder(c.GameObject, name)).FirstOrDefault(f => f is not null)
-        ?? throw new InvalidOperationException($"nothing named {name} under {root.Name}");
+        TryUnder(root, name) ?? throw new InvalidOperationException($"nothing named {name} under {root.Name}");
 
     private static GameObject? TryUnder(GameObject root, string name)
     {
