@@ -3,7 +3,7 @@ using Chorecraft.Game.character;
 
 namespace Chorecraft.Game.tools;
 
-/// <summary>Carrying lumber on the shoulder to one destination; the fourth piece put down wins the level.</summary>
+/// <summary>Carrying lumber in the arms to one destination; the fourth piece put down wins the level.</summary>
 public sealed partial class GUIControls
 {
     private const int LumberToDeliver = 4;

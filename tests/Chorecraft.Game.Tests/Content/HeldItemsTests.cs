@@ -29,7 +29,7 @@ public sealed class HeldItemsTests
     }
 
     /// <summary>Contrast ratio of relative luminances, as for text; 1 is none.</summary>
-    private static float Contrast(Color a, Color b)
+    internal static float Contrast(Color a, Color b)
     {
         static float Luminance(Color c)
         {

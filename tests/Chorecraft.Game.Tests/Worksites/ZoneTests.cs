@@ -102,7 +102,9 @@ public sealed class ZoneTests
         game.Controls.a = 1;
         game.Hold(CharacterState.FishingPole);
 
-        game.StandBefore("PondFishingSpot", 0.7f);
+        var spot = game.Named("PondFishingSpot").Transform;
+        // Out along the jetty: the other sides of the spot are the pond's deep water.
+        game.StandAt(spot.Position - (spot.Forward * 0.7f));
         Assert.Equal(CharacterState.Fishing, game.Crafter.charState);
         Assert.True(game.Interactable("WalkForward"));
         game.Seconds(4.9f);

@@ -24,7 +24,7 @@ internal static class CarryClips
     public static AnimationClip HandOver() =>
         ClipMaker.Make("CarryHandOver", 1.2f, false, (0f, HoldPoses.CarryArms), (0.4f, Rest.Arms(-75f, -2f, -15f).Set(Spine, 10f)), (0.65f, Rest.Arms(-75f, -2f, -15f).Set(Spine, 10f)), (1f, Rest));
 
-    /// <summary>Bends, takes the planks and swings them up onto the right shoulder.</summary>
+    /// <summary>Bends, takes the planks and lifts them onto the forearms.</summary>
     public static AnimationClip LumberPickUp() =>
         ClipMaker.Make("LumberPickUp", 1.6f, false, (0f, Rest), (0.3f, Low), (0.5f, Low), (0.8f, HoldPoses.LumberArms), (1f, HoldPoses.LumberArms));
 

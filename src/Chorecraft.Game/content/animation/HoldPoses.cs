@@ -23,9 +23,9 @@ internal static class HoldPoses
         .LeftArm(-45f, -8f, -20f)
         .Set(Spine, 22f).Set(Head, 10f);
 
-    /// <summary>Rod held out over the water, left hand at the reel.</summary>
+    /// <summary>Rod held out over the water, its tip well ahead, left hand at the reel.</summary>
     public static Pose FishingHold { get; } = Pose.Rest
-        .RightArm(-40f, 4f, -45f).Set(RightHand, -10f)
+        .RightArm(-40f, 4f, -45f).Set(RightHand, 60f)
         .LeftArm(-50f, 25f, -60f, 10f)
         .Set(Spine, 2f, 6f);
 
@@ -41,8 +41,8 @@ internal static class HoldPoses
     /// <summary>The bucket held up above the head in both hands.</summary>
     public static Pose OverheadArms { get; } = Pose.Rest.Arms(-172f, -9f, -18f);
 
-    /// <summary>Planks on the right shoulder, right hand on them, left arm free.</summary>
-    public static Pose LumberArms { get; } = Pose.Rest.RightArm(-140f, -20f, -95f).LeftArm(0f, -8f, -12f);
+    /// <summary>Planks across both forearms, a little lower than a box.</summary>
+    public static Pose LumberArms { get; } = Pose.Rest.Arms(-18f, -2f, -72f);
 
     /// <summary>Pushing the wheelbarrow by its handles.</summary>
     public static Pose CartArms { get; } = Pose.Rest.Arms(-40f, -1f, -4f).Set(Chest, 6f);

@@ -39,7 +39,7 @@ internal static class LivingClips
     public static AnimationClip Cast()
     {
         var back = Rest.RightArm(-160f, 5f, -60f).Set(RightHand, -40f).LeftArm(-40f, 10f, -50f).Set(Spine, -8f, 15f);
-        var flick = HoldPoses.FishingHold.RightArm(-70f, 4f, -15f).Set(RightHand, 10f);
+        var flick = HoldPoses.FishingHold.RightArm(-70f, 4f, -15f).Set(RightHand, 55f);
         return ClipMaker.Make("FishingCast", 1.2f, false, (0f, Rest), (0.4f, back), (0.6f, flick), (1f, HoldPoses.FishingHold));
     }
 
@@ -47,7 +47,7 @@ internal static class LivingClips
     public static AnimationClip Reel()
     {
         var hold = HoldPoses.FishingHold;
-        var lifted = hold.RightArm(-65f, 4f, -60f).Set(RightHand, -25f);
+        var lifted = hold.RightArm(-65f, 4f, -60f).Set(RightHand, 30f);
         var windA = lifted.LeftArm(-60f, 25f, -70f, 10f);
         var windB = lifted.LeftArm(-45f, 30f, -50f, 10f);
         return ClipMaker.Make("FishingReel", 1.2f, false, (0f, hold), (0.25f, windA), (0.45f, windB), (0.65f, windA), (0.85f, windB), (1f, hold));

@@ -24,10 +24,10 @@ public static class HeldItems
         new(HeldItem.Rake, "Rake", "rake", J.RightHandMount, new(0f, -0.3f, 0f), default, RakeModel.Build),
         new(HeldItem.Chair, "Chair", "chair", J.SeatMount, new(0f, 0f, -0.02f), default, ChairModel.Build),
         new(HeldItem.Ladder, "Ladder", "ladder", J.RightHandMount, new(-0.22f, 0f, 0f), new(-90f, 0f, 0f), LadderModel.Build),
-        new(HeldItem.Lumber, "Lumber", "lumber", J.ShoulderMount, default, default, LumberModel.Build),
+        new(HeldItem.Lumber, "Lumber", "lumber", J.CarryMount, new(0f, -0.12f, 0.02f), new(0f, 90f, 0f), LumberModel.Build),
         new(HeldItem.PushPull, "PushPull", "pushpull", J.CarryMount, default, default, PushPullModel.Build),
         new(HeldItem.Sphere, "Sphere", "sphere", J.OverheadMount, default, default, SphereModel.Build),
-        new(HeldItem.Cart, "Cart", "cart", J.CartMount, new(0f, 0.15f, 0f), new(6.7f, 0f, 0f), CartModel.Build),
+        new(HeldItem.Cart, "Cart", "cart", J.CartMount, new(0f, 0.15f, 0.06f), new(6.7f, 0f, 0f), CartModel.Build),
         new(HeldItem.PaintBrush, "Paintbrush", "paintbrush", J.RightHandMount, default, default, PaintBrushModel.Build),
         new(HeldItem.Spear, "Spear", "spear", J.RightHandMount, new(0f, -0.45f, 0f), default, SpearModel.Build),
     ];

@@ -25,10 +25,8 @@ public static class CrafterJoints
     /// <summary>In the right fist: a held tool's grip sits here, its handle along the mount's +Z.</summary>
     public const string RightHandMount = "RightHandMount";
     public const string LeftHandMount = "LeftHandMount";
-    /// <summary>In front of the chest, between the carrying arms (box, push-pull bar).</summary>
+    /// <summary>In front of the chest, between the carrying arms (box, lumber, push-pull bar).</summary>
     public const string CarryMount = "CarryMount";
-    /// <summary>On top of the right shoulder (lumber).</summary>
-    public const string ShoulderMount = "ShoulderMount";
     /// <summary>Above the head, between the raised hands (the bucket sphere).</summary>
     public const string OverheadMount = "OverheadMount";
     /// <summary>On the ground under the hips (the chair the crafter sits on).</summary>

@@ -43,7 +43,6 @@ public sealed class CrafterRig
         Mount(kit, nodes, CrafterJoints.RightHandMount, nodes[CrafterJoints.RightHand], new(0f, -0.065f, 0.005f), grip);
         Mount(kit, nodes, CrafterJoints.LeftHandMount, nodes[CrafterJoints.LeftHand], new(0f, -0.065f, 0.005f), grip);
         Mount(kit, nodes, CrafterJoints.CarryMount, nodes[CrafterJoints.Chest], new(0f, -0.08f, 0.34f), default);
-        Mount(kit, nodes, CrafterJoints.ShoulderMount, nodes[CrafterJoints.Chest], new(0.2f, 0.3f, 0f), default);
         Mount(kit, nodes, CrafterJoints.OverheadMount, nodes[CrafterJoints.Chest], new(0f, 0.78f, 0.06f), default);
         Mount(kit, nodes, CrafterJoints.SeatMount, model, Vector3.Zero, default);
         Mount(kit, nodes, CrafterJoints.CartMount, model, new(0f, 0f, 0.36f), default);

@@ -24,6 +24,8 @@ public static class CrafterBuilder
         var rig = CrafterRig.Build(world, player);
         var items = HeldItems.AttachAll(world, rig);
         HeldItemColliders.AddTo(items);
+        CarriedLookOf(items[(int)HeldItem.Box]);
+        LineOf(items[(int)HeldItem.FishingPole]);
         // The crafter's own shapes must not stop its ground ray or the camera's view ray.
         SetLayer(player, Layers.IgnoreRaycast);
         return player.AddComponent<CrafterController>();
@@ -48,6 +50,26 @@ public static class CrafterBuilder
         sole.Radius = 0.26f;
         sole.Center = new Vector3(0f, 0.26f, 0f);
     }
+
+    /// <summary>The carried box starts as a crate; each carry the level content lays out adds its piece's look.</summary>
+    private static void CarriedLookOf(HeldItemModel box)
+    {
+        var look = box.Root.AddComponent<CarriedLook>();
+        look.Plain = box.Root.Transform.Find(BoxModel.CrateName)?.GameObject;
+    }
+
+    /// <summary>The held pole's line follows the rod tip down to its float, on the water while fishing.</summary>
+    private static void LineOf(HeldItemModel pole)
+    {
+        var line = pole.Root.AddComponent<FishingLine>();
+        line.Tip = Child(pole.Root.Transform, FishingPoleModel.TipName);
+        line.Line = Child(line.Tip, FishingPoleModel.LineName);
+        line.Float = Child(line.Tip, FishingPoleModel.FloatName);
+        line.BuiltLength = FishingPoleModel.LineLength;
+    }
+
+    private static Transform Child(Transform parent, string name) =>
+        parent.Find(name) ?? throw new InvalidOperationException($"{parent.GameObject.Name} has no {name}");
 
     private static void SetLayer(GameObject root, int layer)
     {

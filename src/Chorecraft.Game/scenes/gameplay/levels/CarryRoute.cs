@@ -1,13 +1,15 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Rendering;
+using Chorecraft.Game.character;
 
 namespace Chorecraft.Game.scenes.gameplay.levels;
 
 /// <summary>
 /// One box carry laid out: the waiting pieces at the pick-up side (one shown at a time, tagged for
-/// the take-up's hiding step), a zone there offering the take-up, and per delivery a marker that
-/// offers the put-down while it shows and the delivered piece that appears beside it.
+/// the take-up's hiding step), the same piece as the carried box's look, a zone there offering the
+/// take-up, and per delivery a marker that offers the put-down while it shows and the delivered piece
+/// that appears beside it.
 /// </summary>
 internal sealed record CarryRoute(GameObject[] Waiting, GameObject[] Markers, GameObject[] Delivered)
 {
@@ -25,6 +27,7 @@ internal sealed record CarryRoute(GameObject[] Waiting, GameObject[] Markers, Ga
             waiting[k].Tag = tag;
             waiting[k].SetActive(k == 0);
         }
+        CarriedAsItself(level, name, tag, piece);
         Zones.Offer(level, $"{name}PickUp", level.Root, level.Local(set.Root.Transform.Position), ZoneRadius, level.Parts.Row(takeUpRow));
         var markers = new GameObject[destinations.Length];
         var delivered = new GameObject[destinations.Length];
@@ -37,5 +40,14 @@ internal sealed record CarryRoute(GameObject[] Waiting, GameObject[] Markers, Ga
             delivered[k].SetActive(false);
         }
         return new CarryRoute(waiting, markers, delivered);
+    }
+
+    /// <summary>The piece as the crafter carries it: the same mesh, centred between the carrying hands.</summary>
+    private static void CarriedAsItself(Site level, string name, string tag, Mesh piece)
+    {
+        var box = level.Parts.HeldItem("Carry");
+        var centre = (piece.Bounds.Min + piece.Bounds.Max) * 0.5f;
+        var look = level.Model($"{name}Carried", piece, -centre, box);
+        (box.GetComponent<CarriedLook>() ?? throw new InvalidOperationException("the carried box has no look")).AddKind(tag, look);
     }
 }

@@ -17,7 +17,16 @@ internal static class CartLevels
 {
     public const string CartName = "LyingCart";
 
-    public static readonly Vector3 CartSpot = new(8f, 0f, 0f);
+    /// <summary>Where the cart's middle stands, its handles toward the yard's centre.</summary>
+    public static readonly Vector3 CartSpot = new(8.7f, 0f, 0.1f);
+
+    private const float CartYaw = 80f;
+
+    /// <summary>From the handle ends to the cart's middle, along the cart.</summary>
+    private const float HandlesToMiddle = 0.72f;
+
+    /// <summary>The take-up zone covers the whole cart, so that the crafter is held before it walks into the cart.</summary>
+    private const float ZoneRadius = 0.9f;
 
     /// <summary>Where each level's loading and drop points stand, in world positions.</summary>
     public static readonly Vector3 MudLoading = WorldAreas.At(WorldAreas.MudPit, 4f, -4f);
@@ -30,10 +39,14 @@ internal static class CartLevels
         var cart = parts.World.CreateObject(CartName);
         cart.Tag = "Cart";
         cart.Transform.Position = CartSpot;
-        cart.Transform.Rotation = Engine.Mathematics.MathUtil.Euler(0f, 250f, 0f);
-        HeldItems.Build(parts.World, HeldItem.Cart, cart);
+        cart.Transform.Rotation = Engine.Mathematics.MathUtil.Euler(0f, CartYaw, 0f);
+        var look = HeldItems.Build(parts.World, HeldItem.Cart, cart).Root;
+        look.Transform.LocalPosition = new Vector3(0f, 0f, -HandlesToMiddle);
+        var hiding = cart.AddComponent<HiddenWhileHeld>();
+        hiding.Look = look;
+        hiding.Held = parts.HeldItem("Cart");
         Site.TakeUpSpot(cart);
-        Site.TriggerSphere(cart, 0.55f, new Vector3(0f, 0.55f, 0f));
+        Site.TriggerSphere(cart, ZoneRadius, new Vector3(0f, 0.55f, 0f));
         var takeUp = cart.AddComponent<CraftColliderController>();
         takeUp.GetInstrumentButton = parts.Row("GetCartButton");
         var chore = parts.World.CreateObject("CartChoreObjects");

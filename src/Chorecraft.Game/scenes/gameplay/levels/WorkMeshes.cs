@@ -67,8 +67,16 @@ internal static class WorkMeshes
     public static Mesh Brick(Site site) => site.Shared("brick", p => p
         .Add(site.Meshes.Box(new Vector3(0.5f, 0.2f, 0.25f)), Palette.Brick, new Vector3(0f, 0.1f, 0f)));
 
+    /// <summary>A plank of sawn lumber, darker than the workshop's floor, with darker sawn ends; it lies on the origin.</summary>
     public static Mesh LumberPiece(Site site) => site.Shared("lumber piece", p => p
-        .Add(site.Meshes.Box(new Vector3(0.22f, 0.12f, 2f)), Palette.Plank, new Vector3(0f, 0.08f, 0f)));
+        .Add(site.Meshes.Box(new Vector3(0.26f, 0.1f, 1.9f)), Palette.Wood, new Vector3(0f, 0.05f, 0f))
+        .Add(site.Meshes.Box(new Vector3(0.27f, 0.11f, 0.06f)), Palette.WoodDark, new Vector3(0f, 0.05f, 0.95f))
+        .Add(site.Meshes.Box(new Vector3(0.27f, 0.11f, 0.06f)), Palette.WoodDark, new Vector3(0f, 0.05f, -0.95f)));
+
+    /// <summary>Two dark beams across, that a pile of planks rests on.</summary>
+    public static Mesh LumberBearers(Site site) => site.Shared("lumber bearers", p => p
+        .Add(site.Meshes.Box(new Vector3(0.9f, 0.1f, 0.14f)), Palette.WoodDark, new Vector3(0f, 0.05f, 0.65f))
+        .Add(site.Meshes.Box(new Vector3(0.9f, 0.1f, 0.14f)), Palette.WoodDark, new Vector3(0f, 0.05f, -0.65f)));
 
     /// <summary>A ring on the ground that shows where something goes.</summary>
     public static Mesh Marker(Site site) => site.Shared("marker", p => p
@@ -125,13 +133,28 @@ internal static class WorkMeshes
             .Add(site.Meshes.RoundedBox(new Vector3(0.4f, 0.06f, 0.025f), 0.01f), Palette.Plank, new Vector3(0f, 0.72f, -0.2f));
     });
 
-    /// <summary>A few planks laid on the shore to fish from.</summary>
+    /// <summary>The jetty's length, from its end on the bank to its far end over the water.</summary>
+    public const float JettyLength = 3.4f;
+
+    /// <summary>
+    /// A plank walk to fish from: planks across two stringers, from the bank (at -Z) out to its far end at
+    /// the origin, with posts at the far end and halfway that stand in the water.
+    /// </summary>
     public static Mesh Jetty(Site site) => site.Shared("jetty", p =>
     {
-        for (var k = 0; k < 5; k++)
+        const float step = 0.25f;
+        for (var k = 0; k * step < JettyLength - 0.1f; k++)
         {
-            p.Add(site.Meshes.Box(new Vector3(1.3f, 0.06f, 0.22f)), k % 2 == 0 ? Palette.Plank : Palette.Wood,
-                new Vector3(0f, 0.05f, -0.5f + (k * 0.25f)));
+            p.Add(site.Meshes.Box(new Vector3(1.1f, 0.05f, 0.21f)), k % 2 == 0 ? Palette.Plank : Palette.Wood,
+                new Vector3(0f, 0.07f, -0.12f - (k * step)));
+        }
+        foreach (var x in (ReadOnlySpan<float>)[-0.42f, 0.42f])
+        {
+            p.Add(site.Meshes.Box(new Vector3(0.08f, 0.05f, JettyLength)), Palette.WoodDark, new Vector3(x, 0.03f, -JettyLength / 2f));
+            foreach (var z in (ReadOnlySpan<float>)[-0.1f, -JettyLength / 2f])
+            {
+                p.Add(site.Meshes.Cylinder(0.06f, 0.5f, 8), Palette.WoodDark, new Vector3(x * 1.3f, 0.25f, z));
+            }
         }
         return p;
     });
