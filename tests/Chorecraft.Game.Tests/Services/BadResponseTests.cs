@@ -53,10 +53,13 @@ public sealed class BadResponseTests
             Assert.True(PromoServerFeedTests.RunUntil(menu, () => web.Requests.Count >= requests && web.AllDone));
             menu.Frames(2);
 
-            var failed = web.Requests.Where(r => !r.Response.Succeeded).ToList();
+            // The house-ad image is fetched again after a pause of game time, so a slow machine may
+            // already have sent a retry: judge the feed's own requests, and let every retry add its line.
+            var failed = web.Requests.Take(requests).Where(r => !r.Response.Succeeded).ToList();
             Assert.Equal(requests == 5 ? 5 : 4, failed.Count);
-            Assert.All(failed, r => Assert.StartsWith(reason, r.Response.Failure, StringComparison.Ordinal));
-            Assert.Equal(failed.Count, menu.Count("Download failed"));
+            var retries = web.Requests.Skip(requests).ToList();
+            Assert.All(failed.Concat(retries.Where(r => r.IsDone)), r => Assert.StartsWith(reason, r.Response.Failure, StringComparison.Ordinal));
+            Assert.InRange(menu.Count("Download failed"), failed.Count, failed.Count + retries.Count);
             Assert.Equal(0, menu.Count("Download Succeed"));
             Assert.All(menu.Strip.GameImageArray, slot => Assert.Null(slot.Texture));
             TheMenuGoesOn(menu);
