@@ -7,7 +7,8 @@ namespace Chorecraft.Desktop.Headless;
 /// <c>--headless --scenario FILE</c>: plays the scenario without window or sound device, on a fixed
 /// frame time, with a fresh temporary preference store; prints its lines to stdout and returns its
 /// exit status (0 ran to its end, 1 scenario error or failed expect, 3 exception in the game), or 2
-/// when the command line itself is wrong, as for the windowed program.
+/// when the command line itself is wrong (as for the windowed program), a scenario file that cannot
+/// be read included.
 /// </summary>
 public static class HeadlessProgram
 {
@@ -17,10 +18,10 @@ public static class HeadlessProgram
 
     public static int Run(string[] args)
     {
-        if (HeadlessArguments.Read(args) is not { } scenarioPath)
+        if (HeadlessArguments.Read(args, Console.Error) is not { } script)
         {
             return BadCommandLine;
         }
-        return ScenarioFile.Run(scenarioPath, Console.Out, new HeadlessScenarioHost(GameSetup.Install));
+        return ScenarioFile.RunText(script, Console.Out, new HeadlessScenarioHost(GameSetup.Install));
     }
 }

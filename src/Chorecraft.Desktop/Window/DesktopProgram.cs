@@ -18,6 +18,11 @@ internal static class DesktopProgram
     /// <summary>Start of the line that refuses an unknown <c>--scene</c> (exit status 2).</summary>
     public const string NoSuchScene = "no scene named ";
 
+    /// <summary>Start of the line that tells why the picture of <c>--screenshot</c> was not saved (exit status 1).</summary>
+    public const string ScreenshotNotSavedPrefix = "screenshot not saved: ";
+
+    private const int ScreenshotNotSaved = 1;
+
     private const float FixedFrameTime = 1f / 60f;
 
     public static int Run(DesktopOptions options)
@@ -30,10 +35,10 @@ internal static class DesktopProgram
         }
         using var audio = RaylibAudioBackend.Open(Console.WriteLine);
         using var presenter = new FramePresenter();
-        if (options.Scenario is { } scenario)
+        if (options.ScenarioScript is { } script)
         {
             var host = new WindowScenarioHost(presenter, audio, GameSetup.Install);
-            return ScenarioFile.Run(scenario, Console.Out, host);
+            return ScenarioFile.RunText(script, Console.Out, host);
         }
         return Play(options, presenter, audio);
     }
@@ -49,7 +54,7 @@ internal static class DesktopProgram
         world.Shared<PlatformServices>().Links = new SystemLinkHandler();
         if (!world.Scenes.Exists(scene))
         {
-            Console.Error.WriteLine($"{NoSuchScene}{scene} (scenes: {string.Join(", ", world.Scenes.Names)})");
+            Console.Error.WriteLine($"{NoSuchScene}{Quoted.Word(scene)} (scenes: {string.Join(", ", world.Scenes.Names)})");
             return 2;
         }
         world.Scenes.LoadNow(scene);
@@ -67,7 +72,10 @@ internal static class DesktopProgram
                 audio.Update();
                 frames++;
                 var last = frames == options.Frames;
-                presenter.Present(world, last ? options.Screenshot : null);
+                if (!TryPresent(presenter, world, last ? options.Screenshot : null))
+                {
+                    return ScreenshotNotSaved;
+                }
                 if (frames == 1)
                 {
                     StartupReport.FirstFramePresented();
@@ -83,5 +91,20 @@ internal static class DesktopProgram
             world.Shutdown();
         }
         return 0;
+    }
+
+    /// <summary>Presents the frame; false, after saying why on the console, when its picture could not be saved.</summary>
+    private static bool TryPresent(FramePresenter presenter, World world, string? screenshotPath)
+    {
+        try
+        {
+            presenter.Present(world, screenshotPath);
+            return true;
+        }
+        catch (IOException ex) when (screenshotPath is not null)
+        {
+            Console.Error.WriteLine($"{ScreenshotNotSavedPrefix}{ex.Message}");
+            return false;
+        }
     }
 }
