@@ -47,7 +47,8 @@ internal static class DesktopProgram
     {
         var scene = options.Scene ?? GameSetup.FirstScene;
         var preferences = FilePreferenceStore.ForCurrentUser();
-        var world = new World(new WorldServices(new RaylibInputSource(), audio, preferences, Environment.TickCount));
+        using var input = new RaylibInputSource();
+        var world = new World(new WorldServices(input, audio, preferences, Environment.TickCount));
         world.Log.OnLine(Console.WriteLine);
         preferences.UseLog(world.Log.Write);
         GameSetup.Install(world);
