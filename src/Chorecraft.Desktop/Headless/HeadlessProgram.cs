@@ -9,8 +9,9 @@ namespace Chorecraft.Desktop.Headless;
 /// <c>--headless --scenario FILE</c>: plays the scenario without window or sound device, on a fixed
 /// frame time, with a fresh temporary preference store; prints its lines to stdout and returns its
 /// exit status (0 ran to its end, 1 scenario error or failed expect, 3 exception in the game), or 2
-/// when the command line itself is wrong, as for the windowed program. Without <c>--promo-server</c>
-/// the world is offline (the feed has no address and makes no request).
+/// when the command line itself is wrong (as for the windowed program), a scenario file that cannot
+/// be read included. Without <c>--promo-server</c> the world is offline (the feed has no address and
+/// makes no request).
 /// </summary>
 public static class HeadlessProgram
 {
@@ -20,7 +21,7 @@ public static class HeadlessProgram
 
     public static int Run(string[] args)
     {
-        if (HeadlessArguments.Read(args) is not { } options)
+        if (HeadlessArguments.Read(args, Console.Error) is not { } options)
         {
             return BadCommandLine;
         }
@@ -30,6 +31,6 @@ public static class HeadlessProgram
             GameSetup.Install(world);
             PromotionServerSetting.Apply(world, options.PromoServer, null);
         }, web);
-        return ScenarioFile.Run(options.ScenarioPath, Console.Out, host);
+        return ScenarioFile.RunText(options.Script, Console.Out, host);
     }
 }

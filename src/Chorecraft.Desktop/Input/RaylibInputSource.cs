@@ -7,12 +7,17 @@ namespace Chorecraft.Desktop.Input;
 /// <summary>
 /// Keyboard and mouse as the engine reads them: keys held, the pointer in window pixels (origin top
 /// left), the left button and the window size. Enter is not reported while Alt is held: Alt+Enter
-/// switches full screen and must not also press a dialog's button. A key or click that went down and
-/// up between two frames still counts as held for one frame, so that quick taps are never lost.
+/// switches full screen and must not also press a dialog's button. A key that went down and up
+/// between two frames still counts as held for one frame, and a click that did is reported as a tap,
+/// so that quick taps are never lost. The button comes from the X server's own events where there is
+/// one (raylib cannot see a click within a frame), else from raylib's per-frame state.
 /// </summary>
-internal sealed class RaylibInputSource : IInputSource
+internal sealed class RaylibInputSource : IInputSource, IDisposable
 {
     private readonly bool[] _tappedThisFrame = new bool[KeyMap.Count];
+    private readonly PointerButtonLog _buttonLog = new();
+    private X11RawButtons? _buttons = X11RawButtons.Open();
+    private int _raylibPresses;
 
     public void Poll(InputFrame frame)
     {
@@ -39,7 +44,27 @@ internal sealed class RaylibInputSource : IInputSource
             frame.SetKey(Key.Enter, false);
         }
         frame.Pointer = Raylib.GetMousePosition();
-        frame.PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonPressed(MouseButton.Left);
+        (frame.PointerHeld, frame.PointerTaps) = PrimaryButton();
         frame.WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    public void Dispose() => _buttons?.Dispose();
+
+    private (bool Held, int Taps) PrimaryButton()
+    {
+        var raylibDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (_buttons is not null && Raylib.IsMouseButtonPressed(MouseButton.Left) && ++_raylibPresses >= 2 && _buttonLog.Presses == 0)
+        {
+            // The window hears clicks that the server's events never told: trust the window alone.
+            _buttons.Dispose();
+            _buttons = null;
+        }
+        if (_buttons is null)
+        {
+            return (raylibDown, 0);
+        }
+        // The server's events are for every window: a press counts only with the pointer over ours.
+        _buttons.Drain(_buttonLog, acceptPress: raylibDown || Raylib.IsCursorOnScreen());
+        return _buttonLog.EndFrame();
     }
 }

@@ -1,5 +1,7 @@
 using System.Globalization;
+using Chorecraft.Desktop.Headless;
 using Chorecraft.Desktop.Settings;
+using Chorecraft.Engine.Scenarios;
 
 namespace Chorecraft.Desktop.Window;
 
@@ -7,11 +9,15 @@ namespace Chorecraft.Desktop.Window;
 internal sealed record DesktopOptions
 {
     public const string Usage =
-        "usage: Chorecraft [--scene NAME] [--scenario FILE] [--frames N] [--screenshot PATH] [--no-vsync] [--promo-server URL]\n" +
+        "usage: Chorecraft [--scene NAME] [--frames N [--screenshot PATH]] [--no-vsync] [--promo-server URL]\n" +
+        "       Chorecraft --scenario FILE [--no-vsync] [--promo-server URL]\n" +
         "       Chorecraft --headless --scenario FILE [--promo-server URL]";
 
-    /// <summary>A scenario file to play in the window.</summary>
-    public string? Scenario { get; init; }
+    /// <summary>The most frames <c>--frames</c> may ask for: a day of game time at the fixed 60 fps.</summary>
+    public const int MaxFrames = ScenarioLimits.MaxWaitSeconds * 60;
+
+    /// <summary>The text of a scenario file to play in the window, read when the command line is.</summary>
+    public string? ScenarioScript { get; init; }
 
     /// <summary>The scene to open instead of the game's first one.</summary>
     public string? Scene { get; init; }
@@ -28,26 +34,40 @@ internal sealed record DesktopOptions
     /// <summary>The promotion server's base address, over the settings file's.</summary>
     public string? PromoServer { get; init; }
 
-    /// <summary>The options, or null after writing why not to <paramref name="error"/>.</summary>
+    /// <summary>
+    /// The options, or null after writing why not to <paramref name="error"/>: an unknown, repeated or
+    /// incomplete argument, a frame count beyond a day, a screenshot without a frame count, a scenario
+    /// with switches it does not use, or a scenario file that cannot be read.
+    /// </summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, TextWriter error)
     {
         var options = new DesktopOptions();
+        string? scenarioPath = null;
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
             string? Value() => i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : null;
+            if (arg.StartsWith("--", StringComparison.Ordinal) && arg != "--help" && !seen.Add(arg))
+            {
+                return Refuse(error, $"{Quoted.Word(arg)} given twice");
+            }
             switch (arg)
             {
                 case "--scene" when Value() is { } scene:
                     options = options with { Scene = scene };
                     break;
                 case "--scenario" when Value() is { } file:
-                    options = options with { Scenario = file };
+                    scenarioPath = file;
                     break;
                 case "--screenshot" when Value() is { } path:
                     options = options with { Screenshot = path };
                     break;
-                case "--frames" when Value() is { } text && int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) && frames > 0:
+                case "--frames" when Value() is { } text:
+                    if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1 || frames > MaxFrames)
+                    {
+                        return Refuse(error, $"--frames must be a whole number from 1 to {MaxFrames} (a day at 60 fps), not '{Quoted.Word(text)}'");
+                    }
                     options = options with { Frames = frames };
                     break;
                 case "--promo-server" when Value() is { } url && PromoServerAddress.IsValid(url):
@@ -56,11 +76,31 @@ internal sealed record DesktopOptions
                 case "--no-vsync":
                     options = options with { NoVsync = true };
                     break;
-                default:
-                    error.WriteLine(arg is "--help" or "-h" ? Usage : $"unknown or incomplete argument '{arg}'\n{Usage}");
+                case "--help" or "-h":
+                    error.WriteLine(Usage);
                     return null;
+                default:
+                    return Refuse(error, $"unknown or incomplete argument '{Quoted.Word(arg)}'");
             }
         }
-        return options;
+        if (options.Screenshot is not null && options.Frames is null)
+        {
+            return Refuse(error, "--screenshot needs --frames N: the picture is of the last frame");
+        }
+        if (scenarioPath is null)
+        {
+            return options;
+        }
+        if (options.Scene is not null || options.Frames is not null)
+        {
+            return Refuse(error, "--scenario does not take --scene, --frames or --screenshot: the scenario's own start and screenshot lines do that");
+        }
+        return ScenarioArgument.Read(scenarioPath, error) is { } script ? options with { ScenarioScript = script } : null;
+    }
+
+    private static DesktopOptions? Refuse(TextWriter error, string reason)
+    {
+        error.WriteLine($"{reason}\n{Usage}");
+        return null;
     }
 }

@@ -20,6 +20,11 @@ internal static class DesktopProgram
     /// <summary>Start of the line that refuses an unknown <c>--scene</c> (exit status 2).</summary>
     public const string NoSuchScene = "no scene named ";
 
+    /// <summary>Start of the line that tells why the picture of <c>--screenshot</c> was not saved (exit status 1).</summary>
+    public const string ScreenshotNotSavedPrefix = "screenshot not saved: ";
+
+    private const int ScreenshotNotSaved = 1;
+
     private const float FixedFrameTime = 1f / 60f;
 
     public static int Run(DesktopOptions options)
@@ -33,7 +38,7 @@ internal static class DesktopProgram
         using var audio = RaylibAudioBackend.Open(Console.WriteLine);
         using var presenter = new FramePresenter();
         using var web = new HttpWebClient();
-        if (options.Scenario is { } scenario)
+        if (options.ScenarioScript is { } script)
         {
             // A scenario is repeatable: only the command line points it at a promotion server.
             var host = new WindowScenarioHost(presenter, audio, world =>
@@ -41,7 +46,7 @@ internal static class DesktopProgram
                 GameSetup.Install(world);
                 PromotionServerSetting.Apply(world, options.PromoServer, null);
             }, web);
-            return ScenarioFile.Run(scenario, Console.Out, host);
+            return ScenarioFile.RunText(script, Console.Out, host);
         }
         return Play(options, presenter, audio, web);
     }
@@ -50,7 +55,8 @@ internal static class DesktopProgram
     {
         var scene = options.Scene ?? GameSetup.FirstScene;
         using var preferences = FilePreferenceStore.ForCurrentUser();
-        var world = new World(new WorldServices(new RaylibInputSource(), audio, preferences, Environment.TickCount, web));
+        using var input = new RaylibInputSource();
+        var world = new World(new WorldServices(input, audio, preferences, Environment.TickCount, web));
         world.Log.OnLine(Console.WriteLine);
         preferences.UseLog(world.Log.Write);
         GameSetup.Install(world);
@@ -58,7 +64,7 @@ internal static class DesktopProgram
         PromotionServerSetting.Apply(world, options.PromoServer, UserSettingsFile.Read(UserSettingsFile.DefaultPath()));
         if (!world.Scenes.Exists(scene))
         {
-            Console.Error.WriteLine($"{NoSuchScene}{scene} (scenes: {string.Join(", ", world.Scenes.Names)})");
+            Console.Error.WriteLine($"{NoSuchScene}{Quoted.Word(scene)} (scenes: {string.Join(", ", world.Scenes.Names)})");
             return 2;
         }
         world.Scenes.LoadNow(scene);
@@ -76,7 +82,10 @@ internal static class DesktopProgram
                 audio.Update();
                 frames++;
                 var last = frames == options.Frames;
-                presenter.Present(world, last ? options.Screenshot : null);
+                if (!TryPresent(presenter, world, last ? options.Screenshot : null))
+                {
+                    return ScreenshotNotSaved;
+                }
                 if (frames == 1)
                 {
                     StartupReport.FirstFramePresented();
@@ -92,5 +101,20 @@ internal static class DesktopProgram
             world.Shutdown();
         }
         return 0;
+    }
+
+    /// <summary>Presents the frame; false, after saying why on the console, when its picture could not be saved.</summary>
+    private static bool TryPresent(FramePresenter presenter, World world, string? screenshotPath)
+    {
+        try
+        {
+            presenter.Present(world, screenshotPath);
+            return true;
+        }
+        catch (IOException ex) when (screenshotPath is not null)
+        {
+            Console.Error.WriteLine($"{ScreenshotNotSavedPrefix}{ex.Message}");
+            return false;
+        }
     }
 }

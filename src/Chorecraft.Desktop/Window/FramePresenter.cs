@@ -1,6 +1,7 @@
 using Chorecraft.Desktop.Rendering;
 using Chorecraft.Desktop.Ui;
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Scenarios;
 using Raylib_cs;
 
 namespace Chorecraft.Desktop.Window;
@@ -15,16 +16,23 @@ internal sealed class FramePresenter : IDisposable
     private readonly WidgetRenderer _widgets = new(WidgetRenderer.DefaultFontPath);
 
     /// <summary>Draws and shows the frame; with <paramref name="screenshotPath"/>, also saves it as a PNG.</summary>
+    /// <exception cref="IOException">The picture could not be written there (the frame is still shown).</exception>
     public void Present(World world, string? screenshotPath = null)
     {
         Raylib.BeginDrawing();
-        _scene.Render(world);
-        _widgets.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (screenshotPath is not null)
+        try
         {
-            Save(screenshotPath);
+            _scene.Render(world);
+            _widgets.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            if (screenshotPath is not null)
+            {
+                Save(screenshotPath);
+            }
         }
-        Raylib.EndDrawing();
+        finally
+        {
+            Raylib.EndDrawing();
+        }
     }
 
     public void Dispose()
@@ -36,17 +44,58 @@ internal sealed class FramePresenter : IDisposable
     private static void Save(string path)
     {
         Rlgl.DrawRenderBatchActive();
-        var full = Path.GetFullPath(path);
-        if (Path.GetDirectoryName(full) is { Length: > 0 } folder)
+        var png = ScreenPng();
+        try
         {
-            Directory.CreateDirectory(folder);
+            var full = Path.GetFullPath(path);
+            if (Directory.Exists(full))
+            {
+                throw new IOException("it is a folder");
+            }
+            if (Path.GetDirectoryName(full) is { Length: > 0 } folder)
+            {
+                if (File.Exists(folder))
+                {
+                    throw new IOException($"{Quoted.Path(folder)} is a file, not a folder");
+                }
+                Directory.CreateDirectory(folder);
+            }
+            File.WriteAllBytes(full, png);
         }
-        var image = Raylib.LoadImageFromScreen();
-        var saved = Raylib.ExportImage(image, full);
-        Raylib.UnloadImage(image);
-        if (!saved)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            throw new IOException($"the picture could not be written to {full}");
+            throw new IOException($"{Quoted.Path(path)}: {ex.Message}", ex);
+        }
+    }
+
+    /// <summary>The window's picture encoded as PNG, so that writing it is .NET's, with its reasons when it fails.</summary>
+    private static unsafe byte[] ScreenPng()
+    {
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var size = 0;
+            byte* data;
+            fixed (byte* type = ".png\0"u8)
+            {
+                data = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
+            }
+            if (data is null || size <= 0)
+            {
+                throw new IOException("the picture could not be encoded as PNG");
+            }
+            try
+            {
+                return new ReadOnlySpan<byte>(data, size).ToArray();
+            }
+            finally
+            {
+                Raylib.MemFree(data);
+            }
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
         }
     }
 }

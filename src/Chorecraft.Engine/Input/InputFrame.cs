@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Chorecraft.Engine.Input;
 
-/// <summary>The raw state an input source reports for one frame: keys held, pointer, window size.</summary>
+/// <summary>The raw state an input source reports for one frame: keys held, pointer, taps, window size.</summary>
 public sealed class InputFrame
 {
     internal static readonly int KeyCount = Enum.GetValues<Key>().Length;
@@ -13,6 +13,12 @@ public sealed class InputFrame
     public Vector2 Pointer { get; set; }
 
     public bool PointerHeld { get; set; }
+
+    /// <summary>
+    /// Clicks that went down and up again since the last frame, at <see cref="Pointer"/> (a touchpad's
+    /// tap is often that short): <see cref="PointerHeld"/> alone never shows them.
+    /// </summary>
+    public int PointerTaps { get; set; }
 
     public Vector2 WindowSize { get; set; } = new(1280, 720);
 
@@ -25,6 +31,7 @@ public sealed class InputFrame
         Array.Copy(KeysHeld, other.KeysHeld, KeyCount);
         other.Pointer = Pointer;
         other.PointerHeld = PointerHeld;
+        other.PointerTaps = PointerTaps;
         other.WindowSize = WindowSize;
     }
 }

@@ -28,6 +28,9 @@ public sealed class InputSystem
 
     public bool PointerUp => !_current.PointerHeld && _previous.PointerHeld;
 
+    /// <summary>Clicks that went down and up between the last frame and this one, at <see cref="PointerPosition"/>.</summary>
+    public int PointerTaps => _current.PointerTaps;
+
     public Vector2 WindowSize => _current.WindowSize;
 
     /// <summary>The platform's back key (Escape on desktop) went down this frame.</summary>
@@ -71,11 +74,14 @@ public sealed class InputSystem
         };
     }
 
-    /// <summary>A named button: "Jump" (Space), "Fire1" (pointer or left control), "Fire3" (left shift).</summary>
+    /// <summary>
+    /// A named button: "Jump" (Space), "Fire1" (pointer or left control), "Fire3" (left shift). A tap
+    /// of the pointer holds "Fire1" for its frame.
+    /// </summary>
     public bool GetButton(string name) => name switch
     {
         "Jump" => GetKey(Key.Space),
-        "Fire1" => _current.PointerHeld || GetKey(Key.LeftControl),
+        "Fire1" => _current.PointerHeld || PointerTaps > 0 || GetKey(Key.LeftControl),
         "Fire3" => GetKey(Key.LeftShift),
         _ => false,
     };
@@ -83,7 +89,7 @@ public sealed class InputSystem
     public bool GetButtonDown(string name) => name switch
     {
         "Jump" => GetKeyDown(Key.Space),
-        "Fire1" => PointerDown || GetKeyDown(Key.LeftControl),
+        "Fire1" => PointerDown || PointerTaps > 0 || GetKeyDown(Key.LeftControl),
         "Fire3" => GetKeyDown(Key.LeftShift),
         _ => false,
     };

@@ -21,5 +21,12 @@ public sealed class ScriptedInput : IInputSource
 
     public void SetPointerHeld(bool held) => _state.PointerHeld = held;
 
-    public void Poll(InputFrame frame) => _state.CopyTo(frame);
+    /// <summary>A click that goes down and up before the next frame, as a touchpad's tap does.</summary>
+    public void TapPointer() => _state.PointerTaps++;
+
+    public void Poll(InputFrame frame)
+    {
+        _state.CopyTo(frame);
+        _state.PointerTaps = 0;
+    }
 }

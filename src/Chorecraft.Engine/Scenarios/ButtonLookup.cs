@@ -35,6 +35,6 @@ internal static class ButtonLookup
         {
             return (any, $"button {name} is not shown");
         }
-        return (null, world.FindIncludingInactive(name) is null ? $"no object named {name}" : $"{name} is not a button");
+        return (null, world.FindIncludingInactive(name) is null ? $"no object named {Quoted.Word(name)}" : $"{name} is not a button");
     }
 }

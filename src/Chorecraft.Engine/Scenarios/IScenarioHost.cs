@@ -26,5 +26,6 @@ public interface IScenarioHost
     void StepFrame();
 
     /// <summary>Saves the window's picture; false when there is no window.</summary>
+    /// <exception cref="IOException">The picture could not be written to <paramref name="path"/>.</exception>
     bool Screenshot(string path);
 }

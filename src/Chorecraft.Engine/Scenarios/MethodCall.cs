@@ -25,7 +25,7 @@ internal static class MethodCall
             .ToList();
         if (candidates.Count == 0)
         {
-            throw new ScenarioFailure($"{typeName} has no public method {methodName} taking {words.Count} argument(s)");
+            throw new ScenarioFailure($"{Quoted.Word(typeName)} has no public method {Quoted.Word(methodName)} taking {words.Count} argument(s)");
         }
         var (method, args) = candidates
             .Select(m => (Method: m, Args: Convert(m.GetParameters(), words), Fit: Fit(m.GetParameters(), words)))
@@ -36,7 +36,7 @@ internal static class MethodCall
             .FirstOrDefault();
         if (method is null)
         {
-            throw new ScenarioFailure($"cannot pass ({string.Join(", ", words)}) to {typeName}.{methodName}: it takes {Signatures(candidates)}");
+            throw new ScenarioFailure($"cannot pass ({string.Join(", ", words.Select(Quoted.Word))}) to {typeName}.{methodName}: it takes {Signatures(candidates)}");
         }
         object? result;
         try

@@ -1,25 +1,15 @@
 namespace Chorecraft.Engine.Scenarios;
 
-/// <summary>Reads, parses and runs a scenario; a file that cannot be read or parsed exits 1 with a note saying why.</summary>
+/// <summary>
+/// Reads (see <see cref="ScenarioSource"/>), parses and runs a scenario; a file that cannot be read or
+/// parsed exits 1 with a note saying why.
+/// </summary>
 public static class ScenarioFile
 {
-    public static int Run(string path, TextWriter output, IScenarioHost host)
-    {
-        if (Directory.Exists(path))
-        {
-            return Refuse(output, $"cannot read scenario {path}: it is a folder");
-        }
-        string text;
-        try
-        {
-            text = File.ReadAllText(path);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            return Refuse(output, $"cannot read scenario {path}: {ex.Message}");
-        }
-        return RunText(text, output, host);
-    }
+    public static int Run(string path, TextWriter output, IScenarioHost host) =>
+        ScenarioSource.TryRead(path, out var text, out var reason)
+            ? RunText(text, output, host)
+            : Refuse(output, $"cannot read scenario {Quoted.Path(path)}: {reason}");
 
     public static int RunText(string text, TextWriter output, IScenarioHost host)
     {

@@ -37,5 +37,5 @@ internal static class ScenarioKeys
     }
 
     public static Key Parse(string name) =>
-        TryParse(name, out var key) ? key : throw new ScenarioFailure($"unknown key '{name}'");
+        TryParse(name, out var key) ? key : throw new ScenarioFailure($"unknown key '{Quoted.Word(name)}'");
 }

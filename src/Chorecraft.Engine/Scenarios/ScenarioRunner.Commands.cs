@@ -49,7 +49,7 @@ public sealed partial class ScenarioRunner
         switch (name)
         {
             case "wait":
-                StepFrames((int)Math.Round(ScenarioSyntax.Float(a[0]) * _fps));
+                StepFrames(FramesFor(ScenarioSyntax.Float(a[0]), _fps));
                 break;
             case "frames":
                 StepFrames(ScenarioSyntax.Int(a[0]));
@@ -92,7 +92,7 @@ public sealed partial class ScenarioRunner
                 Expect(a, world);
                 break;
             case "screenshot":
-                Note(_host.Screenshot(a[0]) ? $"screenshot saved to {a[0]}" : $"screenshot {a[0]}: no window in this run");
+                Screenshot(a[0]);
                 break;
             default:
                 throw new ScenarioFailure($"unknown command '{name}'");
@@ -114,8 +114,31 @@ public sealed partial class ScenarioRunner
         }
         if (!done)
         {
-            Note($"{how} {name}: {whyNot ?? "the button took no event"}, going on");
+            Note($"{how} {Quoted.Word(name)}: {whyNot ?? "the button took no event"}, going on");
         }
+    }
+
+    /// <summary>A picture that cannot be written is a scenario error; any other exception of the drawing is the game's.</summary>
+    private void Screenshot(string path)
+    {
+        var taken = false;
+        string? failure = null;
+        Guarded("the screenshot", () =>
+        {
+            try
+            {
+                taken = _host.Screenshot(path);
+            }
+            catch (IOException ex)
+            {
+                failure = ex.Message;
+            }
+        });
+        if (failure is not null)
+        {
+            throw new ScenarioFailure($"screenshot not saved: {failure}");
+        }
+        Note(taken ? $"screenshot saved to {path}" : $"screenshot {Quoted.Path(path)}: no window in this run");
     }
 
     private void Call(IReadOnlyList<string> a, World world)
@@ -143,7 +166,7 @@ public sealed partial class ScenarioRunner
         var actual = Print(expression, world);
         if (!ValueMatch.Matches(actual, expected))
         {
-            throw new ScenarioFailure($"expect failed: {ScenarioTokenizer.Join(expression)} is {actual}, expected {expected}");
+            throw new ScenarioFailure($"expect failed: {Quoted.Word(ScenarioTokenizer.Join(expression))} is {actual}, expected {Quoted.Word(expected)}");
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class ScenarioRunner
             {
                 if (player.IsDestroyed || target.IsDestroyed)
                 {
-                    Note($"walkto {targetName}: the {(player.IsDestroyed ? "player" : "target")} is gone, going on");
+                    Note($"walkto {Quoted.Word(targetName)}: the {(player.IsDestroyed ? "player" : "target")} is gone, going on");
                     return;
                 }
                 steering.Steer(player, target);

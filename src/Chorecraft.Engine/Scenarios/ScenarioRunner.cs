@@ -17,12 +17,14 @@ public sealed partial class ScenarioRunner
 {
     public const string DefaultStartScene = "MainMenu";
 
+    public const int DefaultFps = 60;
+
     private readonly Scenario _script;
     private readonly IScenarioHost _host;
     private readonly ScenarioOutput _output;
     private readonly Dictionary<string, int> _presets = new(StringComparer.Ordinal);
     private int _seed = 1;
-    private int _fps = 60;
+    private int _fps = DefaultFps;
     private World? _world;
 
     public ScenarioRunner(Scenario script, TextWriter output, IScenarioHost host)
@@ -62,6 +64,9 @@ public sealed partial class ScenarioRunner
         return status;
     }
 
+    /// <summary>The frames that <c>wait SECONDS</c> runs.</summary>
+    internal static int FramesFor(float seconds, int fps) => (int)Math.Round(seconds * fps);
+
     private void Note(string text) => _output.Write(ScenarioOutput.Note, text);
 
     private World Start(string scene)
@@ -74,7 +79,7 @@ public sealed partial class ScenarioRunner
         _output.Listen(world.Log);
         if (!world.Scenes.Exists(scene))
         {
-            throw new ScenarioFailure($"no scene named {scene} (scenes: {string.Join(", ", world.Scenes.Names)})");
+            throw new ScenarioFailure($"no scene named {Quoted.Word(scene)} (scenes: {string.Join(", ", world.Scenes.Names)})");
         }
         Note($"start {scene} (seed {_seed}, {_fps} fps)");
         Guarded($"the build of scene {scene}", () => world.Scenes.LoadNow(scene));

@@ -2,7 +2,11 @@ using System.Globalization;
 
 namespace Chorecraft.Engine.Scenarios;
 
-/// <summary>What each command accepts. A check returns null when the arguments fit, else the reason.</summary>
+/// <summary>
+/// What each command accepts. A check returns null when the arguments fit, else the reason. Waits and
+/// frame counts are bounded by a day of game time (<see cref="ScenarioLimits"/>); a frame count by the
+/// fps in force where it stands.
+/// </summary>
 internal static class ScenarioSyntax
 {
     public const int MinFps = 3;
@@ -14,8 +18,8 @@ internal static class ScenarioSyntax
         ["seed"] = a => Count(a, 1, "seed N") ?? IntArg(a[0], int.MinValue, "seed"),
         ["fps"] = a => Count(a, 1, "fps N") ?? IntArg(a[0], MinFps, "fps", MaxFps),
         ["start"] = a => Count(a, 1, "start SCENE"),
-        ["wait"] = a => Count(a, 1, "wait SECONDS") ?? FloatArg(a[0], "seconds", nonNegative: true),
-        ["frames"] = a => Count(a, 1, "frames N") ?? IntArg(a[0], 0, "frames"),
+        ["wait"] = a => Count(a, 1, "wait SECONDS") ?? Seconds(a[0]),
+        ["frames"] = a => Count(a, 1, "frames N"),
         ["click"] = a => Count(a, 1, "click NAME"),
         ["press"] = a => Count(a, 1, "press NAME"),
         ["release"] = a => Count(a, 1, "release NAME"),
@@ -35,7 +39,9 @@ internal static class ScenarioSyntax
 
     public static IEnumerable<string> Commands => Checks.Keys;
 
-    public static string? Check(string name, IReadOnlyList<string> args) => Checks[name](args);
+    /// <summary>Null when the arguments fit the command, else the reason; <paramref name="fps"/> is the rate in force.</summary>
+    public static string? Check(string name, IReadOnlyList<string> args, int fps) =>
+        Checks[name](args) ?? (name == "frames" ? IntArg(args[0], 0, "frames", ScenarioLimits.MaxFrames(fps), $" (a day at {fps} fps)") : null);
 
     public static bool TryInt(string word, out int value) =>
         int.TryParse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
@@ -43,32 +49,45 @@ internal static class ScenarioSyntax
     public static bool TryFloat(string word, out float value) =>
         float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
 
-    public static int Int(string word) => TryInt(word, out var v) ? v : throw new ScenarioFailure($"'{word}' is not a whole number");
+    public static int Int(string word) => TryInt(word, out var v) ? v : throw new ScenarioFailure($"'{Quoted.Word(word)}' is not a whole number");
 
-    public static float Float(string word) => TryFloat(word, out var v) ? v : throw new ScenarioFailure($"'{word}' is not a number");
+    public static float Float(string word) => TryFloat(word, out var v) ? v : throw new ScenarioFailure($"'{Quoted.Word(word)}' is not a number");
 
     private static string? Count(IReadOnlyList<string> args, int count, string usage) =>
         args.Count == count ? null : $"use {usage}";
 
-    private static string? IntArg(string word, int min, string what, int max = int.MaxValue) =>
-        !TryInt(word, out var v) ? $"{what}: '{word}' is not a whole number"
-        : v < min || v > max ? $"{what} must be from {min} to {max}, not {v}"
-        : null;
+    private static string? IntArg(string word, int min, string what, int max = int.MaxValue, string maxMeaning = "") =>
+        TryInt(word, out var v)
+            ? v < min || v > max ? $"{what} must be from {min} to {max}{maxMeaning}, not {v}" : null
+            : IsWholeNumber(word) ? $"{what} must be from {min} to {max}{maxMeaning}, not {Quoted.Word(word)}"
+            : $"{what}: '{Quoted.Word(word)}' is not a whole number";
 
-    private static string? FloatArg(string word, string what, bool nonNegative = false) =>
-        !TryFloat(word, out var v) ? $"{what}: '{word}' is not a number"
-        : nonNegative && v < 0f ? $"{what} must not be negative"
+    /// <summary>Digits with an optional sign: a whole number, though perhaps too large for an int.</summary>
+    private static bool IsWholeNumber(string word)
+    {
+        var digits = word.AsSpan().TrimStart("+-");
+        return digits.Length > 0 && digits.Length >= word.Length - 1 && !digits.ContainsAnyExceptInRange('0', '9');
+    }
+
+    private static string? FloatArg(string word, string what) =>
+        TryFloat(word, out _) ? null : $"{what}: '{Quoted.Word(word)}' is not a number";
+
+    /// <summary>Read as a double, so that a number too large for a float is told as too long a wait.</summary>
+    private static string? Seconds(string word) =>
+        !double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || double.IsNaN(v) ? $"seconds: '{Quoted.Word(word)}' is not a number"
+        : v < 0 ? "seconds must not be negative"
+        : v > ScenarioLimits.MaxWaitSeconds ? $"seconds must be at most {ScenarioLimits.MaxWaitSeconds} (a day of game time), not {Quoted.Word(word)}"
         : null;
 
     private static string? Radius(string word) =>
-        TryFloat(word, out var v) && v > 0f ? null : $"radius: '{word}' is not a positive number";
+        TryFloat(word, out var v) && v > 0f ? null : $"radius: '{Quoted.Word(word)}' is not a positive number";
 
-    private static string? KeyArg(string word) => ScenarioKeys.TryParse(word, out _) ? null : $"unknown key '{word}'";
+    private static string? KeyArg(string word) => ScenarioKeys.TryParse(word, out _) ? null : $"unknown key '{Quoted.Word(word)}'";
 
     private static string? PrefsPair(string pair)
     {
         var eq = pair.IndexOf('=', StringComparison.Ordinal);
-        return eq > 0 && TryInt(pair[(eq + 1)..], out _) ? null : $"prefs: '{pair}' is not KEY=INT";
+        return eq > 0 && TryInt(pair[(eq + 1)..], out _) ? null : $"prefs: '{Quoted.Word(pair)}' is not KEY=INT";
     }
 
     private static string? Expression(IReadOnlyList<string> args, bool expectsValue)
@@ -82,6 +101,6 @@ internal static class ScenarioSyntax
         {
             return "expect needs the value after the expression";
         }
-        return !expectsValue && args.Count > used ? $"print takes one expression; '{args[used]}' is left over" : null;
+        return !expectsValue && args.Count > used ? $"print takes one expression; '{Quoted.Word(args[used])}' is left over" : null;
     }
 }

@@ -22,18 +22,18 @@ internal sealed class ValueReader(World world)
 
     /// <summary>The first active object with the name, else the first inactive one.</summary>
     public static GameObject ObjectNamed(World world, string name) =>
-        world.Find(name) ?? world.FindIncludingInactive(name) ?? throw new ScenarioFailure($"no object named {name}");
+        world.Find(name) ?? world.FindIncludingInactive(name) ?? throw new ScenarioFailure($"no object named {Quoted.Word(name)}");
 
     /// <summary>The first enabled component whose type has the simple name.</summary>
     public static Component ComponentNamed(World world, string typeName) =>
         world.FindComponentByTypeName(typeName)
-        ?? throw new ScenarioFailure($"no enabled component {typeName} on an active object");
+        ?? throw new ScenarioFailure($"no enabled component {Quoted.Word(typeName)} on an active object");
 
     private bool InteractableOf(string name)
     {
         var (button, _) = ButtonLookup.Find(world, name);
         return button?.Interactable ?? throw new ScenarioFailure(world.FindIncludingInactive(name) is null
-            ? $"no object named {name}"
+            ? $"no object named {Quoted.Word(name)}"
             : $"{name} is not a button");
     }
 
@@ -44,7 +44,7 @@ internal sealed class ValueReader(World world)
         {
             return text.Value;
         }
-        return go.GetComponent<Button>()?.Label ?? throw new ScenarioFailure($"{name} has no text");
+        return go.GetComponent<Button>()?.Label ?? throw new ScenarioFailure($"{Quoted.Word(name)} has no text");
     }
 
     private string Sounds()
@@ -68,7 +68,7 @@ internal sealed class ValueReader(World world)
         }
         var property = type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
             .FirstOrDefault(p => p.Name == memberName && p.GetMethod is { IsPublic: true } && p.GetIndexParameters().Length == 0)
-            ?? throw new ScenarioFailure($"{typeName} has no public field or property {memberName}");
+            ?? throw new ScenarioFailure($"{Quoted.Word(typeName)} has no public field or property {Quoted.Word(memberName)}");
         try
         {
             return property.GetValue(component);

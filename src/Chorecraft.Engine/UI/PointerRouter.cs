@@ -6,6 +6,8 @@ namespace Chorecraft.Engine.UI;
 /// <summary>
 /// The pointer against the widgets: going down on a button presses it, going up releases it and
 /// clicks when still over the same button; going down on a slider or joystick drags it until up.
+/// A tap that went down and up between two frames is played as both, in that frame: press, then
+/// release (and so the click).
 /// </summary>
 internal sealed class PointerRouter
 {
@@ -15,6 +17,16 @@ internal sealed class PointerRouter
 
     public void Process(UiSystem ui, InputSystem input, Vector2 point, bool takenByImmediateGui)
     {
+        // A frame's events in the order they can have happened: an earlier hold ends, taps, a new hold begins.
+        if (input.PointerUp)
+        {
+            End(ui, point);
+        }
+        for (var i = 0; i < input.PointerTaps && !takenByImmediateGui; i++)
+        {
+            Begin(ui.HitTest(point), point);
+            End(ui, point);
+        }
         if (input.PointerDown)
         {
             if (!takenByImmediateGui)
@@ -25,10 +37,6 @@ internal sealed class PointerRouter
         else if (input.PointerHeld)
         {
             Drag(point);
-        }
-        if (input.PointerUp)
-        {
-            End(ui, point);
         }
     }
 

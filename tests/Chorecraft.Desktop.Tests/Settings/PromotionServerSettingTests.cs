@@ -43,11 +43,19 @@ public sealed class PromotionServerSettingTests
     }
 
     [Theory]
-    [InlineData(new[] { "--headless", "--scenario", "s.txt", "--promo-server", "http://127.0.0.1:9/" }, "http://127.0.0.1:9/")]
-    [InlineData(new[] { "--headless", "--scenario", "s.txt" }, null)]
-    public void Headless_runs_take_the_promotion_server_from_the_command_line(string[] args, string? server)
+    [InlineData(new[] { "--promo-server", "http://127.0.0.1:9/" }, "http://127.0.0.1:9/")]
+    [InlineData(new string[0], null)]
+    public void Headless_runs_take_the_promotion_server_from_the_command_line(string[] extra, string? server)
     {
-        Assert.Equal(new HeadlessOptions("s.txt", server), HeadlessArguments.Read(args));
+        var script = ScriptFile("frames 1\n");
+        try
+        {
+            Assert.Equal(new HeadlessOptions("frames 1\n", server), HeadlessArguments.Read(["--headless", "--scenario", script, .. extra], TextWriter.Null));
+        }
+        finally
+        {
+            File.Delete(script);
+        }
     }
 
     [Theory]
@@ -55,8 +63,23 @@ public sealed class PromotionServerSettingTests
     [InlineData("--scenario")]
     public void A_promotion_server_that_is_not_an_http_address_is_a_bad_command_line(string value)
     {
-        Assert.Null(HeadlessArguments.Read(["--headless", "--scenario", "s.txt", "--promo-server", value]));
-        Assert.Null(DesktopOptionsOrNull(["--promo-server", value]));
+        var script = ScriptFile("frames 1\n");
+        try
+        {
+            Assert.Null(HeadlessArguments.Read(["--headless", "--scenario", script, "--promo-server", value], TextWriter.Null));
+            Assert.Null(DesktopOptionsOrNull(["--promo-server", value]));
+        }
+        finally
+        {
+            File.Delete(script);
+        }
+    }
+
+    private static string ScriptFile(string text)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"promo-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(path, text);
+        return path;
     }
 
     [Fact]

@@ -16,7 +16,12 @@ internal static class ProgramLauncher
     public static string? WhyNoWindow =>
         HasDisplay || XvfbRun is not null ? null : "no display (DISPLAY unset) and no xvfb-run on PATH: the window test cannot run here";
 
-    public static Result Run(string dataHome, params string[] arguments)
+    public static Result Run(string dataHome, params string[] arguments) => Start(dataHome, window: true, arguments);
+
+    /// <summary>Starts the program without a display: for runs that must never open a window (headless, refused command lines).</summary>
+    public static Result RunWithoutWindow(string dataHome, params string[] arguments) => Start(dataHome, window: false, arguments);
+
+    private static Result Start(string dataHome, bool window, string[] arguments)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Chorecraft.dll");
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
@@ -26,7 +31,12 @@ internal static class ProgramLauncher
             RedirectStandardError = true,
             WorkingDirectory = AppContext.BaseDirectory,
         };
-        if (HasDisplay)
+        if (!window)
+        {
+            start.FileName = dotnet;
+            start.Environment.Remove("DISPLAY");
+        }
+        else if (HasDisplay)
         {
             start.FileName = dotnet;
         }

@@ -102,4 +102,15 @@ public class InputTests
         _fixture.StepFrames(1);
         Assert.True(Input.PointerUp);
     }
+
+    [Fact]
+    public void A_pointer_tap_within_one_frame_fires_for_that_frame_only()
+    {
+        _fixture.Input.TapPointer();
+        _fixture.StepFrames(1);
+        Assert.Equal((1, true, true, false), (Input.PointerTaps, Input.GetButtonDown("Fire1"), Input.GetButton("Fire1"), Input.PointerHeld));
+
+        _fixture.StepFrames(1);
+        Assert.Equal((0, false, false), (Input.PointerTaps, Input.GetButtonDown("Fire1"), Input.GetButton("Fire1")));
+    }
 }

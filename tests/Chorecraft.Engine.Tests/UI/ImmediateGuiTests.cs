@@ -87,6 +87,18 @@ public class ImmediateGuiTests
     }
 
     [Fact]
+    public void A_tap_within_one_frame_flips_a_toggle_and_moves_a_scroll_bar()
+    {
+        var panel = AddPanel();
+
+        _scene.QuickTap(50, 95);
+        _scene.QuickTap(200, 60);
+
+        Assert.False(panel.Mirror);
+        Assert.True(panel.Alpha > 0.85f, $"alpha {panel.Alpha}");
+    }
+
+    [Fact]
     public void Its_controls_sit_over_the_widgets_and_take_the_pointer_first()
     {
         var panel = AddPanel();

@@ -22,6 +22,49 @@ public class PointerTests
         Assert.False(button.Button.IsHeld);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_tap_that_goes_down_and_up_within_one_frame_presses_releases_and_clicks_in_that_frame(int taps)
+    {
+        var button = _scene.Button("Go", 100, 100);
+
+        _scene.QuickTap(120, 120, taps);
+
+        Assert.Equal((taps, taps, taps), button.Events);
+        Assert.False(button.Button.IsHeld);
+        _scene.MoveTo(120, 120);
+        Assert.Equal((taps, taps, taps), button.Events);
+    }
+
+    [Fact]
+    public void A_quick_tap_beside_a_button_or_on_a_locked_one_clicks_nothing()
+    {
+        var button = _scene.Button("Go", 100, 100);
+        var locked = _scene.Button("Locked", 400, 100);
+        locked.Button.Interactable = false;
+
+        _scene.QuickTap(600, 600);
+        _scene.QuickTap(420, 120);
+
+        Assert.Equal((0, 0, 0), button.Events);
+        Assert.Equal((0, 0, 0), locked.Events);
+    }
+
+    [Fact]
+    public void A_quick_tap_right_after_a_hold_ends_clicks_the_button_it_lands_on()
+    {
+        var first = _scene.Button("First", 100, 100);
+        var second = _scene.Button("Second", 400, 100);
+
+        _scene.Down(120, 120);
+        _scene.Fixture.Input.SetPointerHeld(false);
+        _scene.QuickTap(420, 120);
+
+        Assert.Equal((1, 1, 0), first.Events);
+        Assert.Equal((1, 1, 1), second.Events);
+    }
+
     [Fact]
     public void Letting_go_beside_the_button_releases_without_a_click()
     {

@@ -64,6 +64,17 @@ public sealed class UiScene
         Up(x, y);
     }
 
+    /// <summary>A click that goes down and up between two frames (a touchpad's tap), then one frame.</summary>
+    public void QuickTap(float x, float y, int times = 1)
+    {
+        Fixture.Input.MovePointer(new Vector2(x, y));
+        for (var i = 0; i < times; i++)
+        {
+            Fixture.Input.TapPointer();
+        }
+        Fixture.StepFrames(1);
+    }
+
     /// <summary>Taps the canvas point, wherever it lands in the window.</summary>
     public void TapCanvas(Vector2 canvasPoint)
     {

@@ -95,9 +95,11 @@ public sealed class Gui
     {
         _commands.Clear();
         _pointer = pointer;
-        _down = input.PointerDown;
+        // A tap between two frames goes down and up in this one.
+        var tapped = input.PointerTaps > 0;
+        _down = input.PointerDown || tapped;
         _held = input.PointerHeld;
-        _up = input.PointerUp;
+        _up = input.PointerUp || tapped;
         TookPointer = false;
     }
 
