@@ -29,7 +29,7 @@ internal static class Level0GrassPatches
     {
         site.Model($"MeadowStubble{n}", NatureMeshes.Stubble(site), at);
         var patch = site.Model($"MeadowGrass{n}", NatureMeshes.TallGrass(site), at);
-        Site.TriggerSphere(patch, 0.4f, new Vector3(0f, 0.55f, 0f));
+        Site.TriggerSphere(patch, 0.35f, new Vector3(0f, 0.45f, 0f));
         Site.Solid(patch, PatchRadius, 0.9f);
         var cut = site.Model($"MeadowCutGrass{n}", NatureMeshes.CutGrass(site), at);
         cut.SetActive(false);
