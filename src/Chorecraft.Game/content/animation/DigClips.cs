@@ -31,7 +31,7 @@ internal static class DigClips
         return ClipMaker.Make("RakeStroke", 1.2f, false, (0f, Ready), (0.3f, reach), (0.7f, pull), (1f, Ready));
     }
 
-    /// <summary>Bends low and sweeps the sickle through the grass in front, right to left.</summary>
+    /// <summary>Bends low, sweeps the sickle through the grass in front, right to left, and lifts it back up over the grass.</summary>
     public static AnimationClip SickleCut()
     {
         var low = Pose.Rest.Crouch(40f).Turn(Spine, 20f).Set(Head, 15f);
