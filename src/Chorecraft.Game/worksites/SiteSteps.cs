@@ -56,9 +56,10 @@ internal static class SiteSteps
         {
             return;
         }
-        foreach (var child in pad.Children)
+        var buttons = pad.Children;
+        for (var i = 0; i < buttons.Count; i++)
         {
-            if (child.GameObject.GetComponent<Button>() is { IsHeld: true } held)
+            if (buttons[i].GameObject.GetComponent<Button>() is { IsHeld: true } held)
             {
                 held.Release();
             }
