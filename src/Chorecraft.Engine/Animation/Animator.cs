@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Time;
 
 namespace Chorecraft.Engine.Animation;
 
@@ -7,8 +8,10 @@ namespace Chorecraft.Engine.Animation;
 /// Plays an <see cref="AnimatorController"/> on the joints under its object (found by name on the
 /// first evaluation) and holds this object's parameter values. Evaluates in <see cref="LateUpdate"/>:
 /// parameters set during the frame's updates and routines count in the same frame, values set by
-/// later late updates count in the next. Setting or reading a parameter the controller does not have,
-/// or has with another kind, does nothing and logs nothing.
+/// later late updates count in the next. In <see cref="AnimatorUpdateMode.AnimatePhysics"/> it
+/// evaluates in <see cref="FixedUpdate"/> instead, by the fixed step: values set during a frame count
+/// from the next physics step. Setting or reading a parameter the controller does not have, or has
+/// with another kind, does nothing and logs nothing.
 /// </summary>
 public sealed partial class Animator : Component
 {
@@ -29,6 +32,9 @@ public sealed partial class Animator : Component
 
     /// <summary>When on, clips with a root-motion curve move this object along it.</summary>
     public bool ApplyRootMotion { get; set; }
+
+    /// <summary>When the pose is evaluated: after every frame, or before every physics step.</summary>
+    public AnimatorUpdateMode UpdateMode { get; set; }
 
     /// <summary>Playback rate; 0 holds the pose.</summary>
     public float Speed { get; set; } = 1f;
@@ -88,9 +94,19 @@ public sealed partial class Animator : Component
 
     protected internal override void Start() => EnsureBound();
 
+    /// <summary>Before each physics step, in <see cref="AnimatorUpdateMode.AnimatePhysics"/>: advances by the step's time.</summary>
+    protected internal override void FixedUpdate()
+    {
+        if (_controller is not null && UpdateMode == AnimatorUpdateMode.AnimatePhysics)
+        {
+            Evaluate(Clock.FixedDeltaTime * Speed);
+        }
+    }
+
+    /// <summary>After the frame's updates, in <see cref="AnimatorUpdateMode.Normal"/>: advances by the frame's time.</summary>
     protected internal override void LateUpdate()
     {
-        if (_controller is not null)
+        if (_controller is not null && UpdateMode == AnimatorUpdateMode.Normal)
         {
             Evaluate(World.Clock.DeltaTime * Speed);
         }

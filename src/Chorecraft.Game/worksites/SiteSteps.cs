@@ -48,6 +48,24 @@ internal static class SiteSteps
         button.Interactable = interactable;
     }
 
+    /// <summary>Lets go of every walk button beside <paramref name="walkButton"/> that is held, so that the crafter stops.</summary>
+    public static void LetGoOfWalking(GameObject? walkButton, string owner)
+    {
+        var pad = Configured(walkButton, owner).Transform.Parent;
+        if (pad is null)
+        {
+            return;
+        }
+        var buttons = pad.Children;
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            if (buttons[i].GameObject.GetComponent<Button>() is { IsHeld: true } held)
+            {
+                held.Release();
+            }
+        }
+    }
+
     /// <summary>Plays an effect through the sound service's object; a scene without one stays silent.</summary>
     public static void PlaySound(GameObject? soundObject, int id) => soundObject?.GetComponent<SoundManager>()?.PlaySound(id);
 

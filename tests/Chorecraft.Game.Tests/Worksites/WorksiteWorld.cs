@@ -32,9 +32,9 @@ internal sealed class WorksiteWorld
 
     public Rigidbody Body => Player.GetComponent<Rigidbody>()!;
 
-    public static WorksiteWorld Level(int level, int mode = 0)
+    public static WorksiteWorld Level(int level, int mode = 0, int fps = 60)
     {
-        var fixture = new FixtureWorld(preferences: new Dictionary<string, int>
+        var fixture = new FixtureWorld(fps, preferences: new Dictionary<string, int>
         {
             [PrefKeys.SelectedLevelNum] = level,
             [PrefKeys.Mode] = mode,

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chorecraft.Engine.UI;
 using Chorecraft.Game.character;
 
 namespace Chorecraft.Game.Tests.Worksites;
@@ -93,6 +94,37 @@ public sealed class ZoneTests
         Assert.Equal(CharacterState.Axe, game.Crafter.charState);
         Assert.False(game.Body.IsKinematic);
         Assert.False(game.Shown("choppingButton"));
+    }
+
+    [Fact]
+    public void Walking_out_of_a_patch_half_cut_gives_back_walking_and_the_sickle_and_the_patch_takes_the_rest_later()
+    {
+        var chore = ToolChore.Sickle;
+        var game = chore.TakeUp();
+        game.WalkIn("MeadowGrassZone1", WalkButton.WalkForward, 0f);
+        Assert.False(game.Interactable("WalkForward"));
+        chore.StrikeOnce(game);
+
+        var back = game.Named("WalkBackward").GetComponent<Button>()!;
+        back.Press();
+        game.Seconds(0.8f);
+        back.Release();
+        game.Frames(2);
+        Assert.True(game.Interactable("WalkForward"));
+        Assert.True(game.Shown("SickleMoreAnims"));
+        Assert.False(game.Body.IsKinematic);
+
+        game.WalkIn("MeadowGrassZone2", WalkButton.WalkForward, 0f);
+        for (var cut = 0; cut < 3; cut++)
+        {
+            chore.StrikeOnce(game);
+        }
+        Assert.Equal(2, game.Controller.levelWin);
+        game.WalkIn("MeadowGrassZone1", WalkButton.WalkLeft, 0f);
+        Assert.True(game.Shown("SickleMoreAnims"));
+        chore.StrikeOnce(game);
+        chore.StrikeOnce(game);
+        Assert.Equal(1, game.Controller.levelWin);
     }
 
     [Fact]

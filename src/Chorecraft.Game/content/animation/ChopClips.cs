@@ -26,7 +26,7 @@ internal static class ChopClips
     public static AnimationClip Horizontal()
     {
         var windUp = Pose.Rest.RightArm(-80f, 40f, -70f, 40f).Set(RightHand, -20f).LeftArm(-80f, 30f, -70f, 40f).Set(Spine, 0f, 45f).Set(Head, 0f, -25f);
-        var strike = Pose.Rest.RightArm(-85f, -20f, -5f, -20f).Set(RightHand, 50f).LeftArm(-85f, 10f, -10f, -20f).Set(Spine, 5f, -30f).Crouch(8f);
+        var strike = Pose.Rest.RightArm(-85f, -20f, -5f, -20f).Set(RightHand, 50f).LeftArm(-85f, 10f, -10f, -20f).Set(Spine, 15f, -8f).Crouch(20f);
         return Swing("ChopHorizontal", windUp, strike);
     }
 
@@ -38,11 +38,11 @@ internal static class ChopClips
         return Swing("ChopDiagonal", windUp, strike);
     }
 
-    /// <summary>Overhead and right down to the ground in front (also the pick-axe's blow).</summary>
+    /// <summary>Overhead and right down to the ground in front (also the pick-axe's blow), turned at the waist to land straight ahead.</summary>
     public static AnimationClip Ground()
     {
         var windUp = Pose.Rest.RightArm(-175f, -6f, -50f).Set(RightHand, -25f).LeftArm(-165f, 12f, -45f).Set(Spine, -8f).Set(Head, -6f);
-        var strike = Pose.Rest.RightArm(-70f, -22f, -5f).Set(RightHand, 75f).LeftArm(-68f, 26f, -8f).Set(Spine, 35f).Crouch(25f).Set(Head, 20f);
+        var strike = Pose.Rest.RightArm(-70f, -22f, -5f).Set(RightHand, 75f).LeftArm(-68f, 26f, -8f).Set(Spine, 35f, 12f).Crouch(25f).Set(Head, 20f);
         return Swing("ChopGround", windUp, strike);
     }
 

@@ -31,12 +31,15 @@ internal static class DigClips
         return ClipMaker.Make("RakeStroke", 1.2f, false, (0f, Ready), (0.3f, reach), (0.7f, pull), (1f, Ready));
     }
 
-    /// <summary>Bends low and sweeps the sickle through the grass in front, right to left.</summary>
+    /// <summary>Bends low, sweeps the sickle through the grass in front, right to left, and lifts it back up over the grass.</summary>
     public static AnimationClip SickleCut()
     {
         var low = Pose.Rest.Crouch(40f).Turn(Spine, 20f).Set(Head, 15f);
         var windUp = low.RightArm(-70f, 35f, -40f, 35f).Set(RightHand, 40f).LeftArm(-40f, -10f, -20f).Turn(Spine, 0f, 25f);
         var cut = low.RightArm(-75f, -25f, -10f, -30f).Set(RightHand, 60f).LeftArm(-40f, -10f, -20f).Turn(Spine, 0f, -20f);
-        return ClipMaker.Make("SickleCut", 1.2f, false, (0f, Pose.Rest), (0.3f, windUp), (0.55f, cut), (0.7f, cut), (1f, Pose.Rest));
+        var lifted = cut.RightArm(-75f, -25f, -110f, -30f).Set(RightHand, 0f);
+        var drawnIn = Pose.Rest.Crouch(20f).RightArm(-40f, 10f, -110f).Set(RightHand, 0f);
+        return ClipMaker.Make("SickleCut", 1.2f, false, (0f, Pose.Rest), (0.3f, windUp), (0.55f, cut), (0.7f, cut), (0.78f, lifted), (0.9f, drawnIn),
+            (1f, Pose.Rest));
     }
 }

@@ -17,6 +17,7 @@ public sealed partial class ButtonHandler
         {
             case 0:
                 body.IsKinematic = false;
+                FaceLookObject(player);
                 LockWalking();
                 break;
             case 1:

@@ -9,7 +9,8 @@ namespace Chorecraft.Game.worksites.zones;
 /// A task zone at the spot where a chore is done. Walking in shows its button; with the first tool
 /// taken up, a "Destination" zone also holds the player, turns it to the work, greys the walk button
 /// and starts the level's chore. A "Bucket" zone wins the level on entry. Level 2 carries lumber, so
-/// there only the "Lumber" and "Stone" zones react, and only with their button.
+/// there only the "Lumber" and "Stone" zones react, and only with their button. Walking out of a
+/// work spot before its work is done gives walking back, and leaves the held tool's own row shown.
 /// </summary>
 public sealed partial class ButtonHandler : Component
 {
@@ -51,6 +52,8 @@ public sealed partial class ButtonHandler : Component
         }
         var body = SiteSteps.BodyOf(entering);
         body.IsKinematic = true;
+        // Held where it arrived: a walk button still held would walk or turn it away from the work.
+        SiteSteps.LetGoOfWalking(WalkBtn, nameof(ButtonHandler));
         StartChore(entering.Transform, body);
     }
 
@@ -60,9 +63,17 @@ public sealed partial class ButtonHandler : Component
         {
             return;
         }
-        Button.SetActive(false);
+        var gc = SiteSteps.Controls(GC);
+        if (Button != gc.HeldToolRow())
+        {
+            Button.SetActive(false);
+        }
         SiteSteps.BodyOf(other.GameObject).IsKinematic = false;
-        SiteSteps.Controls(GC).FinishChopping();
+        gc.FinishChopping();
+        if (GameObject.CompareTag("Destination"))
+        {
+            SiteSteps.SetWalkable(WalkBtn, true, nameof(ButtonHandler));
+        }
     }
 
     private GameObject Button => SiteSteps.Configured(GrassCutterBtn, nameof(ButtonHandler));

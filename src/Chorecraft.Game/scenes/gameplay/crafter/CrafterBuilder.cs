@@ -20,7 +20,11 @@ public static class CrafterBuilder
         player.Tag = "Player";
         player.Transform.Position = position;
         AddBody(world, player);
-        player.AddComponent<Animator>().Controller = CrafterAnimatorController.Create();
+        var animator = player.AddComponent<Animator>();
+        animator.Controller = CrafterAnimatorController.Create();
+        // The held tools' strike colliders ride on the animated hands: posed at every physics step,
+        // a stroke counts alike at every frame rate.
+        animator.UpdateMode = AnimatorUpdateMode.AnimatePhysics;
         var rig = CrafterRig.Build(world, player);
         var items = HeldItems.AttachAll(world, rig);
         HeldItemColliders.AddTo(items);

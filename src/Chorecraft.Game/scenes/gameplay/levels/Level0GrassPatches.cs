@@ -4,16 +4,20 @@ using Chorecraft.Game.worksites.targets;
 namespace Chorecraft.Game.scenes.gameplay.levels;
 
 /// <summary>
-/// The meadow: three patches of tall grass to cut with the sickle. Each patch is dense enough to
-/// stop the crafter at the reach of the sickle's sweep; its zone greys the walk button until it is
-/// cut. Stubble stays where the grass stood.
+/// The meadow: three patches of tall grass to cut with the sickle. A patch's zone stops the crafter
+/// where the sickle's sweep reaches into it, turned to it, and greys the walk button until it is
+/// cut. The grass counts only the sweep: the sickle swinging while walking up passes over it, and the
+/// sickle drawn back after a cut goes up and over it. Stubble stays where the grass stood.
 /// </summary>
 internal static class Level0GrassPatches
 {
     public const int Cuts = 3;
 
-    /// <summary>Where the crafter's feet stop against a patch: within the sweep, which passes 0.86 ahead.</summary>
+    /// <summary>The dense heart of a patch, which the crafter walks round; inside the zone's ring.</summary>
     public const float PatchRadius = 0.55f;
+
+    /// <summary>Where the zone holds the crafter, from the patch's centre: the sweep passes 0.86 ahead.</summary>
+    private const float HoldDistance = 0.9f;
 
     private static readonly Vector3[] Patches = [new(3f, 0f, -3f), new(0f, 0f, -0.5f), new(3.5f, 0f, 1.5f)];
 
@@ -29,7 +33,7 @@ internal static class Level0GrassPatches
     {
         site.Model($"MeadowStubble{n}", NatureMeshes.Stubble(site), at);
         var patch = site.Model($"MeadowGrass{n}", NatureMeshes.TallGrass(site), at);
-        Site.TriggerSphere(patch, 0.4f, new Vector3(0f, 0.55f, 0f));
+        Site.TriggerSphere(patch, 0.35f, new Vector3(0f, 0.45f, 0f));
         Site.Solid(patch, PatchRadius, 0.9f);
         var cut = site.Model($"MeadowCutGrass{n}", NatureMeshes.CutGrass(site), at);
         cut.SetActive(false);
@@ -38,6 +42,6 @@ internal static class Level0GrassPatches
         target.instance = cut;
         target.Player = site.Parts.Player;
         target.WalkButton = site.Parts.WalkButton;
-        Zones.Task(site, $"MeadowGrassZone{n}", patch, Vector3.Zero, 0.9f, "Destination", site.Parts.Row("SickleMoreAnims"));
+        Zones.Task(site, $"MeadowGrassZone{n}", patch, Vector3.Zero, HoldDistance, "Destination", site.Parts.Row("SickleMoreAnims"));
     }
 }

@@ -13,7 +13,8 @@ internal static class Level1Bushes
     /// <summary>The brush on arrival and three blows.</summary>
     public const int Hits = 4;
 
-    public const float HoldDistance = 0.98f;
+    /// <summary>Far enough that the downward blow, which lands 1.1 ahead, meets the near half of the bush.</summary>
+    public const float HoldDistance = 1.15f;
 
     private static readonly Vector3[] Bushes = [new(-3.5f, 0f, -4.5f), new(-7f, 0f, -4f), new(-5f, 0f, -0.5f)];
 

@@ -34,8 +34,8 @@ internal static class Level4Holes
     {
         site.Model($"MudPitHole{n}", WorkMeshes.Pit(site), at + new Vector3(0f, 0.02f, 0f));
         var hole = site.Model($"MudHole{n}", WorkMeshes.LooseEarth(site), at + new Vector3(0f, 0.02f, 0f));
-        // The blade goes into it on a scoop; held ready above, it is out of it.
-        Site.TriggerBox(hole, new Vector3(1.2f, 1f, 1.2f), new Vector3(0f, 0.1f, 0f));
+        // The blade goes into it on a scoop; held ready above, or swinging as the crafter walks up, it is out of it.
+        Site.TriggerBox(hole, new Vector3(1.2f, 0.6f, 1.2f), new Vector3(0f, 0.1f, 0f));
         var heap = site.Model($"MudHeap{n}", WorkMeshes.EarthHeap(site), at + new Vector3(0f, -HeapRise * Scoops, 1.3f));
         var target = hole.AddComponent<MudDig>();
         target.i = Scoops;

@@ -11,7 +11,8 @@ internal static class Level5Rocks
 {
     public const int Blows = 3;
 
-    public const float HoldDistance = 0.72f;
+    /// <summary>Far enough that the pick, landing 0.6 ahead, strikes the rock's near face instead of sinking into its middle.</summary>
+    public const float HoldDistance = 0.9f;
 
     private static readonly Vector3[] Rocks = [new(-5f, 0f, -4f), new(-2f, 0f, -5f)];
 
@@ -28,7 +29,7 @@ internal static class Level5Rocks
     private static void Rock(Site site, int n, Vector3 at)
     {
         var rock = site.Model($"QuarryRock{n}", WorkMeshes.Rock(site), at, yawDegrees: n * 50f);
-        Site.TriggerSphere(rock, 0.35f, new Vector3(0f, 0.3f, 0f));
+        Site.TriggerSphere(rock, 0.4f, new Vector3(0f, 0.3f, 0f));
         var pieces = site.Model($"QuarryRockPieces{n}", WorkMeshes.RockPieces(site), at);
         pieces.SetActive(false);
         var crystal = site.Model($"QuarryCrystal{n}", WorkMeshes.Crystal(site), at);

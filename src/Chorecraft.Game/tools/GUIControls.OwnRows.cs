@@ -1,0 +1,20 @@
+using Chorecraft.Engine.Core;
+using Chorecraft.Game.character;
+
+namespace Chorecraft.Game.tools;
+
+/// <summary>The row that a tool's take-up shows and that stays while the tool is held, wherever the crafter walks.</summary>
+public sealed partial class GUIControls
+{
+    /// <summary>The own row of the tool held now; null when the tool has none (its rows come with the work spots) or nothing is held.</summary>
+    public GameObject? HeldToolRow() => Crafter.charState switch
+    {
+        CharacterState.Sickle => SickleMoreAnims,
+        CharacterState.Painting => PaintBurshMoreAnims,
+        CharacterState.Spear => SpearMoreAnims,
+        CharacterState.Food => FoodMoreAnims,
+        CharacterState.Drink => WaterMoreAnims,
+        CharacterState.Saw => SawMoreAnims,
+        _ => null,
+    };
+}
