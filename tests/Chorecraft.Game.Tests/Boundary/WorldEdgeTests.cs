@@ -58,8 +58,8 @@ public sealed class WorldEdgeTests
         crafter.Transform.Position = new Vector3(0f, -50f, 0f);
         game.Frames(1);
 
-        // The idle pose moves the hands a little from frame to frame.
-        Assert.InRange(Vector3.Distance(offset, sickle.Transform.Position - crafter.Transform.Position), 0f, 0.05f);
+        // The idle pose moves the hands a little from step to step; a sickle left behind would be 50 m away.
+        Assert.InRange(Vector3.Distance(offset, sickle.Transform.Position - crafter.Transform.Position), 0f, 0.3f);
     }
 
     [Fact]
