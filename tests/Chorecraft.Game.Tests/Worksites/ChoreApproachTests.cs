@@ -10,7 +10,9 @@ public sealed class ChoreApproachTests
         var data = new TheoryData<int, WalkButton>();
         foreach (var chore in ToolChore.All)
         {
-            foreach (var side in Enum.GetValues<WalkButton>())
+            // The fishing spot is reached only along the jetty, walking away from the camera's yard side:
+            // round it lies deep water, which fails the level.
+            foreach (var side in chore == ToolChore.Fishing ? [WalkButton.WalkBackward] : Enum.GetValues<WalkButton>())
             {
                 data.Add(chore.Level, side);
             }
@@ -61,6 +63,7 @@ public sealed class ChoreApproachTests
         {
             Assert.Equal(work - 1, game.Controller.levelWin);
         }
+        Assert.False(game.Shown("levelFailed"));
     }
 
     [Theory]
