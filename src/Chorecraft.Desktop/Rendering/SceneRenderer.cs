@@ -11,7 +11,9 @@ namespace Chorecraft.Desktop.Rendering;
 /// Draws a world's frame: the cameras in the engine's render order, those with a target texture into
 /// it and the main camera into the window, each with sky, opaque surfaces grouped by material,
 /// transparent ones far to near, then particles, lines and sprites. Other cameras without a target
-/// draw nothing (only their callbacks run). A steady frame allocates nothing.
+/// draw to the window only when they come before the main camera, whose picture covers theirs (a new
+/// mirror camera's first pass); after it they draw nothing (only their callbacks run). A steady frame
+/// allocates nothing.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -56,9 +58,11 @@ internal sealed class SceneRenderer : IDisposable
         {
             Raylib.ClearBackground(ColorBytes.From(RenderSettings.Of(world).HorizonColor));
         }
+        var underMain = main is not null;
         foreach (var camera in _cameras)
         {
-            RenderCamera(world, registry, camera, main);
+            underMain &= camera != main;
+            RenderCamera(world, registry, camera, main, underMain);
         }
         if (_frame % 120 == 0)
         {
@@ -78,11 +82,11 @@ internal sealed class SceneRenderer : IDisposable
         _sky.Unload();
     }
 
-    private void RenderCamera(World world, RenderRegistry registry, Camera camera, Camera? main)
+    private void RenderCamera(World world, RenderRegistry registry, Camera camera, Camera? main, bool underMain)
     {
         RenderSchedule.PreRender(camera);
         var target = camera.TargetTexture is { IsReleased: false } t ? t : null;
-        if (!camera.IsActiveAndEnabled || (target is null && camera != main))
+        if (!camera.IsActiveAndEnabled || (target is null && camera != main && !underMain))
         {
             RenderSchedule.PostRender(camera);
             return;
