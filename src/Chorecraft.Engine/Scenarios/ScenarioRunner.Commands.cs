@@ -72,6 +72,9 @@ public sealed partial class ScenarioRunner
                 _host.Input.Release(key);
                 StepFrames(1);
                 break;
+            case "clickat":
+                ClickAt(new Vector2(ScenarioSyntax.Float(a[0]), ScenarioSyntax.Float(a[1])), world);
+                break;
             case "axis":
                 world.Input.SetAxisOverride(a[0], ScenarioSyntax.Float(a[1]));
                 break;
@@ -116,6 +119,16 @@ public sealed partial class ScenarioRunner
         {
             Note($"{how} {Quoted.Word(name)}: {whyNot ?? "the button took no event"}, going on");
         }
+    }
+
+    /// <summary>The pointer at a canvas point, held for one frame and let go in the next (as <c>tap</c> does with a key).</summary>
+    private void ClickAt(Vector2 canvasPoint, World world)
+    {
+        _host.Input.MovePointer(world.Ui.ToWindow(canvasPoint));
+        _host.Input.SetPointerHeld(true);
+        StepFrames(1);
+        _host.Input.SetPointerHeld(false);
+        StepFrames(1);
     }
 
     /// <summary>A picture that cannot be written is a scenario error; any other exception of the drawing is the game's.</summary>

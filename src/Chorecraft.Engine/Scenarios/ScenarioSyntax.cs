@@ -26,6 +26,7 @@ internal static class ScenarioSyntax
         ["keydown"] = a => Count(a, 1, "keydown KEY") ?? KeyArg(a[0]),
         ["keyup"] = a => Count(a, 1, "keyup KEY") ?? KeyArg(a[0]),
         ["tap"] = a => Count(a, 1, "tap KEY") ?? KeyArg(a[0]),
+        ["clickat"] = a => Count(a, 2, "clickat X Y") ?? a.Select(w => FloatArg(w, "canvas coordinate")).FirstOrDefault(e => e is not null),
         ["axis"] = a => Count(a, 2, "axis NAME VALUE") ?? FloatArg(a[1], "axis value"),
         ["call"] = a => a.Count == 0 || !ScenarioExpression.IsMemberPath(a[0]) ? "use call TYPE.METHOD [ARGS]" : null,
         ["walkto"] = a => a.Count is < 1 or > 2 ? "use walkto NAME [RADIUS]" : a.Count == 2 ? Radius(a[1]) : null,

@@ -42,6 +42,10 @@ public sealed class FrameCount : ImmediateGui
     /// <summary>Frames per second over the last counting interval.</summary>
     public float FramesPerSecond => frameCount;
 
+    /// <summary>What the water material holds now (for scenarios): "lod N alpha A reflection R shore S", or "none".</summary>
+    public string WaterShows => oceanMat is not { } m ? "none" : FormattableString.Invariant(
+        $"lod {m.ShaderLod} alpha {m.GetFloat("_Alpha")} reflection {m.GetFloat("_ReflectionIntensity")} shore {m.GetFloat("_ShoreLineIntensity")}");
+
     protected override void Awake() => mirrorReflection ??= World.FindObjectOfType<MirrorReflection>();
 
     protected override void Start()
