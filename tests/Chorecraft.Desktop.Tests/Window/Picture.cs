@@ -51,4 +51,8 @@ internal sealed class Picture
         _pixels.GroupBy(c => (c.R >> 4) | ((c.G >> 4) << 4) | ((c.B >> 4) << 8)).Max(g => g.Count()) / (double)_pixels.Length;
 
     public int Count(Func<Color, bool> match) => _pixels.Count(match);
+
+    /// <summary>Where the matching pixels lie, x from the left and y from the top.</summary>
+    public List<(int X, int Y)> Where(Func<Color, bool> match) =>
+        [.. _pixels.Select((c, i) => (c, i)).Where(p => match(p.c)).Select(p => (p.i % Width, p.i / Width))];
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Rendering;
 using Chorecraft.Game.content;
 using Chorecraft.Game.effects;
 using Chorecraft.Game.scenes.gameplay;
@@ -8,7 +9,7 @@ namespace Chorecraft.Game.scenes.water;
 
 /// <summary>
 /// The water scene's world: a meadow with a pond in the middle, a sandy shore and a dark bed under
-/// the water, trees and a house on the far shore and a red balloon over the pond, all things the water mirrors.
+/// the water, trees and a house on the far shore and a pink balloon over the pond, all things the water mirrors.
 /// </summary>
 internal static class WaterSceneryBuilder
 {
@@ -16,10 +17,13 @@ internal static class WaterSceneryBuilder
     public static readonly Vector2 PondSize = new(18f, 13f);
     public static readonly Vector3 BalloonSpot = new(1.5f, 2.2f, 4f);
 
+    /// <summary>A colour nothing else in the scene has, so that its mirror image is easy to tell.</summary>
+    public static readonly Color BalloonPink = Color.FromHex(0xE020C8);
+
     public static MirrorReflection Build(World world)
     {
         var root = world.CreateObject("Scenery");
-        Blocks.Box(world, "Meadow", root, new Vector3(0f, -0.5f, 0f), new Vector3(160f, 1f, 160f), Palette.Grass);
+        Blocks.Box(world, "Meadow", root, new Vector3(0f, -0.1f, 0f), new Vector3(160f, 0.2f, 160f), Palette.Grass);
         Blocks.Cylinder(world, "Shore", root, new Vector3(0f, 0.005f, 0f), new Vector3(PondSize.X + 3f, 0.01f, PondSize.Y + 3f), Palette.Path);
         Blocks.Cylinder(world, "PondBed", root, new Vector3(0f, 0.015f, 0f), new Vector3(PondSize.X, 0.01f, PondSize.Y), Palette.Mud);
         var pond = WaterSurface.Build(world, "Water", root, PondCentre, PondSize);
@@ -56,7 +60,7 @@ internal static class WaterSceneryBuilder
     {
         var balloon = world.CreateObject("Balloon", parent);
         balloon.Transform.Position = BalloonSpot;
-        Blocks.Sphere(world, "BalloonSkin", balloon, Vector3.Zero, new Vector3(1.2f, 1.4f, 1.2f), Palette.Apple);
+        Blocks.Sphere(world, "BalloonSkin", balloon, Vector3.Zero, new Vector3(1.2f, 1.4f, 1.2f), BalloonPink);
         Blocks.Cylinder(world, "BalloonString", balloon, new Vector3(0f, -1.5f, 0f), new Vector3(0.03f, 1.6f, 0.03f), Palette.Cup);
     }
 }
