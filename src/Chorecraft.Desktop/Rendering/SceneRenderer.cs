@@ -12,8 +12,8 @@ namespace Chorecraft.Desktop.Rendering;
 /// it and the main camera into the window, each with sky, opaque surfaces grouped by material,
 /// transparent ones far to near, then particles, lines and sprites. Other cameras without a target
 /// draw to the window only when they come before the main camera, whose picture covers theirs (a new
-/// mirror camera's first pass); after it they draw nothing (only their callbacks run). A steady frame
-/// allocates nothing.
+/// mirror camera's first pass); after it they draw nothing (only their callbacks run). A mirror camera
+/// whose reflection no water in view shows skips its pass. A steady frame allocates nothing.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -26,6 +26,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly EffectsRenderer _effects;
     private readonly SceneLighting _lighting = new();
     private readonly CullState _cull = new();
+    private readonly ReflectionDemand _reflections = new();
     private readonly DrawList _opaque = new();
     private readonly DrawList _transparent = new();
     private readonly List<Camera> _cameras = [];
@@ -54,6 +55,7 @@ internal sealed class SceneRenderer : IDisposable
         _effects.Simulate(registry, world.Clock.DeltaTime);
         RenderSchedule.CollectCameras(registry, _cameras);
         var main = registry.MainCamera;
+        _reflections.Gather(registry, main);
         if (main is null)
         {
             Raylib.ClearBackground(ColorBytes.From(RenderSettings.Of(world).HorizonColor));
@@ -86,7 +88,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         RenderSchedule.PreRender(camera);
         var target = camera.TargetTexture is { IsReleased: false } t ? t : null;
-        if (!camera.IsActiveAndEnabled || (target is null && camera != main && !underMain))
+        if (!camera.IsActiveAndEnabled || (target is null && camera != main && !underMain) || (target is not null && !_reflections.Wants(target)))
         {
             RenderSchedule.PostRender(camera);
             return;

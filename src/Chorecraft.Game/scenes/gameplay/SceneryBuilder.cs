@@ -58,6 +58,10 @@ internal static class SceneryBuilder
     {
         var c = WorldAreas.At(WorldAreas.Pond);
         WaterSurface.Build(world, "PondWater", parent, c + new Vector3(2f, 0.06f, -2f), new Vector2(11f, 8f));
+        // Tall enough on the far shore to show in the water under the steep play camera; east, off the paths from the yard.
+        Tree(world, parent, c + new Vector3(8.5f, 0f, 3.5f), 1.3f, 1);
+        Tree(world, parent, c + new Vector3(10f, 0f, 0f), 1.1f, 2);
+        Tree(world, parent, c + new Vector3(6f, 0f, 5.5f), 1.2f, 3);
         var bench = world.CreateObject("Bench", parent);
         bench.Transform.Position = c + new Vector3(-5f, 0f, 3f);
         Blocks.Box(world, "Seat", bench, new Vector3(0f, 0.45f, 0f), new Vector3(1.8f, 0.1f, 0.5f), Palette.Wood);
