@@ -140,8 +140,7 @@ public sealed class MainMenuTests
         Assert.Equal("Cut grass", menu.TextOf("LevelChore0"));
         Assert.Equal("Clear bushes", menu.TextOf("LevelChore1"));
         Assert.Equal("Catch a fish", menu.TextOf("LevelChore14"));
-        Assert.Equal(LevelTable.Rows.Count, LevelChores.Names.Count);
-        Assert.Equal(LevelChores.Names.Count, LevelChores.Names.Distinct().Count());
+        Assert.Equal(LevelTable.Rows.Count, LevelTable.Rows.Select(r => r.Label).Distinct().Count());
     }
 
     [Fact]
