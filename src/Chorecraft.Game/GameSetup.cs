@@ -1,5 +1,7 @@
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Scenarios;
 using Chorecraft.Game.scenes;
+using Chorecraft.Game.scenes.gameplay.crafter;
 
 namespace Chorecraft.Game;
 
@@ -8,6 +10,10 @@ public static class GameSetup
 {
     /// <summary>The scene the program opens in.</summary>
     public const string FirstScene = "MainMenu";
+
+    /// <summary>The game's names that scenarios use: they open in the first scene and walk the crafter with its walk buttons.</summary>
+    public static ScenarioOptions ScenarioOptions { get; } = new(FirstScene, "Player",
+        new WalkButtonNames(WalkButtonsBuilder.Forward, WalkButtonsBuilder.Backward, WalkButtonsBuilder.Left, WalkButtonsBuilder.Right));
 
     public static void Install(World world)
     {

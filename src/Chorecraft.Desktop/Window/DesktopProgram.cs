@@ -46,7 +46,7 @@ internal static class DesktopProgram
                 GameSetup.Install(world);
                 PromotionServerSetting.Apply(world, options.PromoServer, null);
             }, web);
-            return ScenarioFile.RunText(script, Console.Out, host);
+            return ScenarioFile.RunText(script, Console.Out, host, GameSetup.ScenarioOptions with { Mode = options.ScenarioMode });
         }
         return Play(options, presenter, audio, web);
     }
