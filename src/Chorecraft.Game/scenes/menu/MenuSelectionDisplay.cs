@@ -2,7 +2,6 @@ using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Engine.UI;
 using Chorecraft.Game.shell;
-using Chorecraft.Game.shell.ui;
 
 namespace Chorecraft.Game.scenes.menu;
 
@@ -14,7 +13,7 @@ namespace Chorecraft.Game.scenes.menu;
 public sealed class MenuSelectionDisplay : Component
 {
     private static readonly Color Chosen = Color.FromHex(0x6CC04A);
-    private static readonly Color Other = UiColors.Theme.ButtonFill;
+    private static readonly Color Other = Color.FromHex(0xF2C14E);
 
     /// <summary>Not the tick's green, so that a tick on the marked button still shows.</summary>
     private static readonly Color StartLevel = Color.FromHex(0x8FD3F4);
