@@ -7,8 +7,9 @@ namespace Chorecraft.Game.content;
 /// so that they stand out on any ground.
 /// </summary>
 /// <remarks>
-/// Every tool pairs a bright part (orange or yellow handle, polished steel, light wood) with a dark one (dark steel, grips), so one
-/// part stands out by lightness alone, also for players who cannot tell red from green. Blue is kept for the crafter's shirt.
+/// Every tool pairs a bright part (orange or yellow handle, polished steel, light wood) with a dark
+/// one (dark steel, grips), so one part stands out by lightness alone, also for players who cannot
+/// tell red from green. Blue is kept for the crafter's shirt.
 /// </remarks>
 public static class Palette
 {
