@@ -68,9 +68,9 @@ public sealed class ChartboostManager : Component
     public void CloseChartBoost() => ChartboostBg?.SetActive(false);
 
     private IEnumerator<Wait> FileRoutine() =>
-        PromotionDownloads.ReadFile(World, serverlink, WebContent.Text, ReadFile, "internet is not available for images downloading");
+        PromotionDownloads.ReadFile(World, serverlink, WebContent.Text, ReadHouseAdFile, "internet is not available for images downloading");
 
-    private void ReadFile(string body)
+    private void ReadHouseAdFile(string body)
     {
         LinksArray.AddRange(PromotionDownloads.Lines(body));
         if (!ChooseGame())
