@@ -2,10 +2,11 @@ using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Scenarios;
 using Chorecraft.Game.scenes;
 using Chorecraft.Game.scenes.gameplay.crafter;
+using Chorecraft.Game.shell.ui;
 
 namespace Chorecraft.Game;
 
-/// <summary>Registers the game's scenes with a world; every host (desktop, headless, tests) calls it first.</summary>
+/// <summary>Gives a world the game's scenes and palette; every host (desktop, headless, tests) calls it first.</summary>
 public static class GameSetup
 {
     /// <summary>The scene the program opens in.</summary>
@@ -17,6 +18,7 @@ public static class GameSetup
 
     public static void Install(World world)
     {
+        world.Ui.Theme = UiColors.Theme;
         world.Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
         world.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);
         world.Scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);

@@ -6,6 +6,10 @@ using Chorecraft.Game;
 namespace Chorecraft.Desktop.Headless;
 
 /// <summary>
+/// <c>--headless --scenario FILE</c>: plays a scenario without window or sound, on a fixed frame time,
+/// so that the suite and CI can run whole flows.
+/// </summary>
+/// <remarks>
 /// <c>--headless --scenario FILE [--mode NAME]</c>: plays the scenario (in the named one of its modes,
 /// else its first) without window or sound device, on a fixed
 /// frame time, with a fresh temporary preference store; prints its lines to stdout and returns its
@@ -13,7 +17,7 @@ namespace Chorecraft.Desktop.Headless;
 /// when the command line itself is wrong (as for the windowed program), a scenario file that cannot
 /// be read included. Without <c>--promo-server</c> the world is offline (the feed has no address and
 /// makes no request).
-/// </summary>
+/// </remarks>
 public static class HeadlessProgram
 {
     public const string Usage = "usage: Chorecraft --headless --scenario FILE [--mode NAME] [--promo-server URL]";

@@ -5,12 +5,17 @@ using Raylib_cs;
 namespace Chorecraft.Desktop.Input;
 
 /// <summary>
-/// Keyboard and mouse as the engine reads them: keys held (see <see cref="KeyTaps"/>), the pointer in
-/// window pixels (origin top left), the left button and the window size. A click that went down and
-/// up between two frames is reported as a tap, so that quick taps are never lost. The button comes
-/// from the X server's own events where there is one (raylib cannot see a click within a frame),
-/// else from raylib's per-frame state.
+/// Keyboard and mouse as the engine reads them, patched so that quick taps and clicks between two
+/// frames are never lost.
 /// </summary>
+/// <remarks>
+/// Keyboard and mouse as the engine reads them: keys held (see <see cref="KeyTaps"/>), the pointer in
+/// window pixels (origin top left), the left button and the window size. Enter is not reported while
+/// Alt is held: Alt+Enter switches full screen and must not also press a dialog's button. A click that
+/// went down and up between two frames is reported as a tap, so that quick taps are never lost. The
+/// button comes from the X server's own events where there is one (raylib cannot see a click within a
+/// frame), else from raylib's per-frame state.
+/// </remarks>
 internal sealed class RaylibInputSource : IInputSource, IDisposable
 {
     private readonly KeyTaps _keys = new();

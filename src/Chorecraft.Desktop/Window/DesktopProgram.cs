@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Chorecraft.Desktop.Audio;
 using Chorecraft.Desktop.Input;
+using Chorecraft.Desktop.Platform;
 using Chorecraft.Desktop.Settings;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Preferences;

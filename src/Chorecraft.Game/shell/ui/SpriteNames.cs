@@ -1,6 +1,8 @@
-namespace Chorecraft.Engine.UI;
+using Chorecraft.Engine.UI;
 
-/// <summary>The sprites the desktop draws itself, for <see cref="Image.Sprite"/> and <see cref="Button.Icon"/>.</summary>
+namespace Chorecraft.Game.shell.ui;
+
+/// <summary>The game's icons, which the desktop draws itself, for <see cref="Image.Sprite"/> and <see cref="Button.Icon"/>.</summary>
 public static class SpriteNames
 {
     public const string Lock = "lock";

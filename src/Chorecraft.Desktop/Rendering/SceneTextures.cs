@@ -4,11 +4,11 @@ using EngineTexture = Chorecraft.Engine.Rendering.Texture;
 namespace Chorecraft.Desktop.Rendering;
 
 /// <summary>
-/// GPU copies of engine textures: images uploaded on first use (and again when their version
-/// changes), render targets created when a camera or material first needs them. Released textures
-/// and ones unused for a while are freed.
+/// What the 3D scene samples and draws into: images uploaded on first use (and again when their
+/// version changes), render targets made when a camera or material first needs them. Released
+/// textures and ones unused for a while are freed. The interface's pictures have their own store.
 /// </summary>
-internal sealed unsafe class TextureCache
+internal sealed unsafe class SceneTextures
 {
     private const long UnusedFramesBeforeRelease = 600;
     private readonly Dictionary<EngineTexture, Entry> _entries = new(ReferenceEqualityComparer.Instance);

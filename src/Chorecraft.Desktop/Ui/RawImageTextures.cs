@@ -4,10 +4,10 @@ using EngineTexture = Chorecraft.Engine.Rendering.Texture;
 namespace Chorecraft.Desktop.Ui;
 
 /// <summary>
-/// GPU copies of the engine textures that raw images show, by texture identity; a copy is
-/// refreshed when its texture's version changes and let go after a while unused.
+/// GPU copies of the pictures that raw images show (downloaded icons), by texture identity; a copy
+/// is refreshed when its texture's version changes and let go after a while unused.
 /// </summary>
-internal sealed unsafe class TextureCache
+internal sealed unsafe class RawImageTextures
 {
     private const int SweepEveryFrames = 120;
     private const int UnusedFramesBeforeUnload = 600;

@@ -1,7 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Chorecraft.Game.platform;
 
-namespace Chorecraft.Game.platform;
+namespace Chorecraft.Desktop.Platform;
 
 /// <summary>
 /// Opens web addresses with the desktop's opener (xdg-open), started directly, never through a
