@@ -2,6 +2,7 @@ using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
 using Chorecraft.Game.shell.level;
+using Chorecraft.Game.shell.sound;
 using Chorecraft.Game.tools;
 
 namespace Chorecraft.Game.worksites.targets;
@@ -38,7 +39,7 @@ public sealed class GrassCutting : Component
         {
             return;
         }
-        SiteSteps.PlaySound(Sm, bySickle ? 4 : 5);
+        SiteSteps.PlaySound(Sm, bySickle ? SoundIds.GrassCutting : SoundIds.WoodHit);
         i--;
         if (i != 0)
         {

@@ -4,6 +4,7 @@ using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
 using Chorecraft.Game.shell.level;
+using Chorecraft.Game.shell.sound;
 using Chorecraft.Game.tools;
 
 namespace Chorecraft.Game.worksites.targets;
@@ -40,7 +41,7 @@ public sealed class MudDig : Component
         {
             return;
         }
-        SiteSteps.PlaySound(SM, 6);
+        SiteSteps.PlaySound(SM, SoundIds.Dig);
         i--;
         World.Log.Write("Value For hit Mud required..." + i.ToString(CultureInfo.InvariantCulture));
         if (i >= 0)

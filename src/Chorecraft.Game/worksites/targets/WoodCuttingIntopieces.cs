@@ -1,6 +1,7 @@
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
+using Chorecraft.Game.shell.sound;
 
 namespace Chorecraft.Game.worksites.targets;
 
@@ -17,7 +18,7 @@ public sealed class WoodCuttingIntopieces : BreakableTarget
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!CountStrike(other.GameObject, "Axe", 5))
+        if (!CountStrike(other.GameObject, "Axe", SoundIds.WoodHit))
         {
             return;
         }
