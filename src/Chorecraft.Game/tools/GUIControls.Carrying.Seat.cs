@@ -3,8 +3,8 @@ using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Engine.Routines;
 using Chorecraft.Game.character;
-using Chorecraft.Game.content.animation;
 using Chorecraft.Game.shell.level;
+using T = Chorecraft.Game.content.animation.CrafterTriggers;
 
 namespace Chorecraft.Game.tools;
 
@@ -28,13 +28,13 @@ public sealed partial class GUIControls
         if (Holds(CharacterState.Sit))
         {
             Crafter.isPaused = true;
-            Trigger(CrafterTriggers.ChairTalk1);
+            Trigger(T.ChairTalk1);
         }
     }
 
-    public void SitEat() => SeatedUse(CrafterTriggers.ChairEat, "chaireat");
+    public void SitEat() => SeatedUse(T.ChairEat, "chaireat");
 
-    public void SitDrink() => SeatedUse(CrafterTriggers.ChairDrink, "chairdrink");
+    public void SitDrink() => SeatedUse(T.ChairDrink, "chairdrink");
 
     public void SitStand()
     {
@@ -43,7 +43,7 @@ public sealed partial class GUIControls
             return;
         }
         Crafter.isPaused = false;
-        Trigger(CrafterTriggers.ChairStand);
+        Trigger(T.ChairStand);
         ShowItem("none", 0.5f);
         SetState(CharacterState.Idle);
         SetChairShown(true);

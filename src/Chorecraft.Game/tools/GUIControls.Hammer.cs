@@ -6,13 +6,7 @@ public sealed partial class GUIControls
     public void HammerKneel() => Use(ToolMoves.Kneel);
 
     /// <summary>A kneeling blow; stone chips fly where it lands.</summary>
-    public void HammerKneel1()
-    {
-        if (Use(ToolMoves.KneelingBlow))
-        {
-            StartRoutine(StoneParticles());
-        }
-    }
+    public void HammerKneel1() => Use(ToolMoves.KneelingBlow);
 
     public void HammerKneelStand() => Use(ToolMoves.StandUp);
 

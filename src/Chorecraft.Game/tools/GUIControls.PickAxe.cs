@@ -5,13 +5,8 @@ public sealed partial class GUIControls
 {
     public void StartPickAxing() => Use(ToolMoves.StartPickAxing);
 
-    public void PickAxeSwingGround()
-    {
-        if (Use(ToolMoves.PickAxeSwing))
-        {
-            StartRoutine(ShowParticles());
-        }
-    }
+    /// <summary>A swing at the ground; stone chips fly where it lands.</summary>
+    public void PickAxeSwingGround() => Use(ToolMoves.PickAxeSwing);
 
     public void PickAxeFinishPickAxing() => Use(ToolMoves.FinishPickAxing);
 }

@@ -6,13 +6,7 @@ public sealed partial class GUIControls
     public void ShovelDigging() => Use(ToolMoves.StartDigging);
 
     /// <summary>One scoop; earth flies off the blade as it comes up.</summary>
-    public void ShovelDigAttack()
-    {
-        if (Use(ToolMoves.Scoop))
-        {
-            StartRoutine(MudShow());
-        }
-    }
+    public void ShovelDigAttack() => Use(ToolMoves.Scoop);
 
     public void ShovelDigFinish() => Use(ToolMoves.FinishDigging);
 }

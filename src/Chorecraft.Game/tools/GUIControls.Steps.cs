@@ -98,6 +98,10 @@ public sealed partial class GUIControls
         {
             Show(group(this));
         }
+        if (move.Effect is { } effect)
+        {
+            StartRoutine(ShowBlowEffect(effect));
+        }
         return true;
     }
 

@@ -24,7 +24,10 @@ internal static class ToolMoves
     {
         Then = CharacterState.Kneel, Shows = [static c => c.HammerKneelAnims], Hides = [static c => c.HammerMoreAnims],
     };
-    public static readonly ToolMove KneelingBlow = new(CharacterState.Kneel, T.ItemKneelHammer, 1.1f);
+    public static readonly ToolMove KneelingBlow = new(CharacterState.Kneel, T.ItemKneelHammer, 1.1f)
+    {
+        Effect = new(static c => c.StoneEffect1, 0.6f, 0.3f, Log: "HammerKneel1 is called"),
+    };
     public static readonly ToolMove StandUp = new(CharacterState.Kneel, T.ItemKneelStand, 1.2f)
     {
         Then = Hammer, Hides = [static c => c.HammerKneelAnims], Shows = [static c => c.HammerMoreAnims],
@@ -34,7 +37,10 @@ internal static class ToolMoves
     public static readonly ToolMove Chisel = new(Hammer, T.ItemChisel, 1.2f);
 
     public static readonly ToolMove StartPickAxing = new(PickAxe, T.ChoppingStart, 1.2f) { Then = PickAxing, Log = "Strat Pick Axing" };
-    public static readonly ToolMove PickAxeSwing = new(PickAxing, T.ChopGround, 1.2f) { Log = "Strat Pick PickAxeSwingGround" };
+    public static readonly ToolMove PickAxeSwing = new(PickAxing, T.ChopGround, 1.2f)
+    {
+        Log = "Strat Pick PickAxeSwingGround", Effect = new(static c => c.StoneEffect, 0.6f, 0.4f),
+    };
     public static readonly ToolMove FinishPickAxing = new(PickAxing, T.ChopFinish, 1.2f)
     {
         Then = PickAxe, Log = "Strat Pick PickAxeFinishPickAxing",
@@ -60,7 +66,7 @@ internal static class ToolMoves
     {
         Then = Digging, Shows = [static c => c.ShovelDigAttackAnims],
     };
-    public static readonly ToolMove Scoop = new(Digging, T.DiggingScoop, 1.2f);
+    public static readonly ToolMove Scoop = new(Digging, T.DiggingScoop, 1.2f) { Effect = new(static c => c.Mud, 0.5f, 1f) };
     public static readonly ToolMove FinishDigging = new(Digging, T.DiggingFinish, 1.2f) { Then = Shovel };
 
     public static readonly ToolMove Cut = new(Sickle, T.ItemSickleUse, 1.2f);

@@ -1,9 +1,7 @@
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
-using Chorecraft.Game.shell.level;
 using Chorecraft.Game.shell.sound;
-using Chorecraft.Game.tools;
 
 namespace Chorecraft.Game.worksites.targets;
 
@@ -12,7 +10,7 @@ namespace Chorecraft.Game.worksites.targets;
 /// player, lays the cut grass down and takes one unit off the level's work; on the bush level it
 /// also ends the chopping and the cut pieces stay, elsewhere they go with the patch.
 /// </summary>
-public sealed class GrassCutting : Component
+public sealed class GrassCutting : WorkTarget
 {
     private const int BushLevel = 1;
 
@@ -20,15 +18,12 @@ public sealed class GrassCutting : Component
     public GameObject? instance;
     public GameObject? Player;
     public GameObject? WalkButton;
-    public gameplaycontroller? GPC;
-    public GUIControls? GC;
     public GameObject? Sm;
 
     protected override void Start()
     {
-        GPC = World.FindObjectOfType<gameplaycontroller>();
-        GC = World.FindObjectOfType<GUIControls>();
-        Sm = World.FindWithTag("sound");
+        base.Start();
+        Sm = FindSoundObject();
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -48,9 +43,8 @@ public sealed class GrassCutting : Component
         SiteSteps.BodyOf(SiteSteps.Configured(Player, nameof(GrassCutting))).IsKinematic = false;
         SiteSteps.Configured(instance, nameof(GrassCutting)).SetActive(true);
         HitLog.HideOwnMesh(GameObject);
-        var controller = SiteSteps.Controller(GPC);
-        HitLog.CountDownLevel(controller, "LevelWinvalue :::");
-        if (controller.selectedLevelNum == BushLevel)
+        HitLog.CountDownLevel(Controller, "LevelWinvalue :::");
+        if (Controller.selectedLevelNum == BushLevel)
         {
             FinishChoppingIfAxeHeld();
         }
@@ -63,7 +57,7 @@ public sealed class GrassCutting : Component
         if (World.Find("Axe") is { ActiveInHierarchy: true })
         {
             World.Log.Write("when Axe is active......");
-            SiteSteps.Controls(GC).FinishChopping();
+            Controls.FinishChopping();
         }
     }
 
@@ -72,7 +66,7 @@ public sealed class GrassCutting : Component
         yield return Wait.ForSeconds(0.3f);
         SiteSteps.SetWalkable(WalkButton, true, nameof(GrassCutting));
         yield return Wait.ForSeconds(0.1f);
-        if (SiteSteps.Controller(GPC).selectedLevelNum != BushLevel)
+        if (Controller.selectedLevelNum != BushLevel)
         {
             World.Destroy(instance);
         }

@@ -23,7 +23,7 @@ public sealed class StoneCracking : BreakableTarget
             return;
         }
         Break();
-        SiteSteps.Controls(GC).PickAxeFinishPickAxing();
+        Controls.PickAxeFinishPickAxing();
         StartRoutine(GrassVanished());
     }
 

@@ -18,7 +18,7 @@ public sealed class StoneCrackingHammer : BreakableTarget
             return;
         }
         Break();
-        SiteSteps.Controls(GC).HammerKneelStand();
+        Controls.HammerKneelStand();
         StartRoutine(GrassVanished());
     }
 

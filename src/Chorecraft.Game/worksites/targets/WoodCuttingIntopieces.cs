@@ -33,7 +33,7 @@ public sealed class WoodCuttingIntopieces : BreakableTarget
         yield return Wait.ForSeconds(0.3f);
         Next?.SetActive(true);
         World.Destroy(GameObject);
-        if (SiteSteps.Controller(GPC).selectedLevelNum != TreeFellingLevel)
+        if (Controller.selectedLevelNum != TreeFellingLevel)
         {
             World.Destroy(instance);
         }
