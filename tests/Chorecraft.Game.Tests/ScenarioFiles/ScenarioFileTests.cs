@@ -16,5 +16,6 @@ public class ScenarioFileTests
         using var output = new StringWriter();
         var status = ScenarioFile.Run(Path.Combine(Folder, file), output, new HeadlessScenarioHost(GameSetup.Install));
         Assert.True(status == ScenarioExit.Completed, $"scenarios/{file} exited {status}:\n{output}");
+        Assert.DoesNotContain(" LOG Error: ", output.ToString(), StringComparison.Ordinal);
     }
 }
