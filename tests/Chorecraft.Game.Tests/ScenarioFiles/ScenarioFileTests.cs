@@ -34,6 +34,7 @@ public class ScenarioFileTests
         var options = GameSetup.ScenarioOptions with { Mode = mode == NoMode ? null : mode };
         var status = ScenarioFile.Run(Path.Combine(Folder, file), output, new HeadlessScenarioHost(GameSetup.Install), options);
         Assert.True(status == ScenarioExit.Completed, $"scenarios/{file} {mode} exited {status}:\n{output}");
+        Assert.DoesNotContain(" LOG Error: ", output.ToString(), StringComparison.Ordinal);
     }
 
     /// <summary>A file that does not parse is run once, so that its test says why.</summary>

@@ -1,5 +1,6 @@
 using Chorecraft.Game.platform;
 using Chorecraft.Game.shell.bridge;
+using Chorecraft.Game.shell.sound;
 
 namespace Chorecraft.Game.shell.level;
 
@@ -73,5 +74,5 @@ public sealed partial class gameplaycontroller
         RateDialog?.SetActive(false);
     }
 
-    private void Click() => _sound?.PlaySound(0);
+    private void Click() => _sound?.PlaySound(SoundIds.ButtonClick);
 }

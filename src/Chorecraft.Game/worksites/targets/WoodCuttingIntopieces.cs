@@ -2,6 +2,7 @@ using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
 using Chorecraft.Game.shell.level;
+using Chorecraft.Game.shell.sound;
 
 namespace Chorecraft.Game.worksites.targets;
 
@@ -16,7 +17,7 @@ public sealed class WoodCuttingIntopieces : BreakableTarget
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!CountStrike(other.GameObject, "Axe", 5))
+        if (!CountStrike(other.GameObject, "Axe", SoundIds.WoodHit))
         {
             return;
         }
@@ -31,7 +32,7 @@ public sealed class WoodCuttingIntopieces : BreakableTarget
         yield return Wait.ForSeconds(0.3f);
         Next?.SetActive(true);
         World.Destroy(GameObject);
-        if (SiteSteps.Controller(GPC).Chore != LevelChore.FellTrees)
+        if (Controller.Chore != LevelChore.FellTrees)
         {
             World.Destroy(instance);
         }
