@@ -9,6 +9,18 @@ namespace Chorecraft.Game.tools;
 /// </summary>
 public sealed partial class GUIControls
 {
+    internal IEnumerator<Wait> StoneGaib() => PieceLeaves(BoxLines.Stones);
+
+    internal IEnumerator<Wait> FlowerGaib() => PieceLeaves(BoxLines.Flowers);
+
+    internal IEnumerator<Wait> BricksGaib() => PieceLeaves(BoxLines.Bricks);
+
+    internal IEnumerator<Wait> StoneDestinationGaib() => PieceArrives(BoxLines.Stones);
+
+    internal IEnumerator<Wait> FlowerDestinationGaib() => PieceArrives(BoxLines.Flowers);
+
+    internal IEnumerator<Wait> BrickDestinationGaib() => PieceArrives(BoxLines.Bricks);
+
     private IEnumerator<Wait> PieceLeaves(BoxLine line)
     {
         yield return Wait.ForSeconds(0.7f);

@@ -37,7 +37,7 @@ public sealed partial class GUIControls
         if (TakeUp(line.Box))
         {
             line.TakenUp(this)++;
-            StartRoutine(PieceLeaves(line));
+            StartRoutine(line.Leaves(this));
         }
     }
 
@@ -55,6 +55,6 @@ public sealed partial class GUIControls
         var delivered = ++line.Delivered(this);
         CountDelivery(delivered, BoxesToDeliver);
         ShowOnly(line.Offered(this), delivered);
-        StartRoutine(PieceArrives(line));
+        StartRoutine(line.Arrives(this));
     }
 }

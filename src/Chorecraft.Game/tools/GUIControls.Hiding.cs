@@ -10,17 +10,35 @@ namespace Chorecraft.Game.tools;
 /// </summary>
 public sealed partial class GUIControls
 {
+    internal IEnumerator<Wait> HammerGaib() => HideLyingToolThenFreePlayer("Hammer", 1f);
+
+    internal IEnumerator<Wait> AxeGaib() => HideLyingToolThenFreePlayer("Axe", 1f);
+
+    internal IEnumerator<Wait> ShovelGaib() => HideLyingToolThenFreePlayer("Shovel", 0.2f);
+
+    internal IEnumerator<Wait> FishPoleGaib() => HideLyingToolThenFreePlayer("FishPole", 0.9f);
+
+    internal IEnumerator<Wait> SickleGaib() => HideLyingToolThenFreePlayer("Sickle", 1f);
+
+    internal IEnumerator<Wait> RakeGaib() => HideLyingToolThenFreePlayer("Rake", 1f);
+
+    internal IEnumerator<Wait> PickAxeGaib() => HideLyingToolThenFreePlayer("PickAxe", 1f);
+
+    internal IEnumerator<Wait> BucketGaib() => HideLyingToolThenFreePlayer("Bucket", 0.5f);
+
+    internal IEnumerator<Wait> CartGaib() => HideLyingToolThenFreePlayer("Cart", 0.5f);
+
     /// <summary>
     /// Hides the first active object with the tag that is not part of the player (held tools carry
     /// the same tags). A second take-up of a tool finds none: it says so and still frees the player.
     /// </summary>
-    private IEnumerator<Wait> HideLyingToolThenFreePlayer(LyingTool tool)
+    private IEnumerator<Wait> HideLyingToolThenFreePlayer(string tag, float hideAfter)
     {
-        yield return Wait.ForSeconds(tool.HideAfter);
-        var lying = FindLyingInWorld(tool.Tag);
+        yield return Wait.ForSeconds(hideAfter);
+        var lying = FindLyingInWorld(tag);
         if (lying is null)
         {
-            World.Log.Write($"Nothing tagged {tool.Tag} lies in the world to hide");
+            World.Log.Write($"Nothing tagged {tag} lies in the world to hide");
         }
         else
         {

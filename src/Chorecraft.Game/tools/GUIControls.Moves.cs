@@ -29,7 +29,7 @@ public sealed partial class GUIControls
             {
                 a++;
             }
-            StartRoutine(HideLyingToolThenFreePlayer(lying));
+            StartRoutine(lying.Hiding(this));
         }
         Hide(tool.TakeUpButton(this));
         if (tool.RowShownAtTakeUp)

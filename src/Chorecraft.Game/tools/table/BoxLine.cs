@@ -1,4 +1,5 @@
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Routines;
 
 namespace Chorecraft.Game.tools;
 
@@ -12,7 +13,9 @@ internal delegate GameObject[] PieceRow(GUIControls controls);
 /// One line of box carrying (stones, flower pots or bricks): the box taken up and how it is set
 /// down, the tag of the piece picked up, the take-up count that says which marker and delivered piece
 /// are meant, the delivery count, the pieces offered one at a time, the markers of where they go,
-/// and the delivered pieces; the names say what a skipped step missed.
+/// and the delivered pieces; the names say what a skipped step missed. <paramref name="Leaves"/> and
+/// <paramref name="Arrives"/> are the line's own routines (for example <c>StoneGaib</c> and
+/// <c>StoneDestinationGaib</c>).
 /// </summary>
 internal sealed record BoxLine(
     HandTool Box,
@@ -24,4 +27,6 @@ internal sealed record BoxLine(
     PieceRow Markers,
     PieceRow Arrived,
     string MarkerName,
-    string ArrivedName);
+    string ArrivedName,
+    Func<GUIControls, IEnumerator<Wait>> Leaves,
+    Func<GUIControls, IEnumerator<Wait>> Arrives);

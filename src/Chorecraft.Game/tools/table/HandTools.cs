@@ -7,22 +7,22 @@ namespace Chorecraft.Game.tools;
 internal static class HandTools
 {
     public static readonly HandTool Hammer = new(CharacterState.Hammer, [T.ItemPutdown, T.ItemBelt], 1f, "hammer", 0.5f,
-        static c => c.GetHammerButton, static c => c.HammerMoreAnims, Lying: new("Hammer", 1f));
+        static c => c.GetHammerButton, static c => c.HammerMoreAnims, Lying: new(static c => c.HammerGaib()));
 
     public static readonly HandTool PaintBrush = new(CharacterState.Painting, [T.ItemBelt], 1f, "paintbrush", 0.5f,
         static c => c.GetBurshButton, static c => c.PaintBurshMoreAnims, RowShownAtTakeUp: true);
 
     public static readonly HandTool Axe = new(CharacterState.Axe, [T.ItemPutdown, T.ItemBack], 1.2f, "axe", 1f,
-        static c => c.GetAxeButton, static c => c.AxeMoreAnims, Lying: new("Axe", 1f), AlsoHiddenAtLetGo: static c => c.choppingButton);
+        static c => c.GetAxeButton, static c => c.AxeMoreAnims, Lying: new(static c => c.AxeGaib()), AlsoHiddenAtLetGo: static c => c.choppingButton);
 
     public static readonly HandTool Spear = new(CharacterState.Spear, [T.ItemBack, T.Spearfish], 1.2f, "spear", 0.5f,
         static c => c.GetSpearButton, static c => c.SpearMoreAnims, RowShownAtTakeUp: true);
 
     public static readonly HandTool Shovel = new(CharacterState.Shovel, [T.ItemPickup], 1.2f, "shovel", 0.3f,
-        static c => c.GetShovelButton, static c => c.ShovelMoreAnims, Lying: new("Shovel", 0.2f));
+        static c => c.GetShovelButton, static c => c.ShovelMoreAnims, Lying: new(static c => c.ShovelGaib()));
 
     public static readonly HandTool FishingPole = new(CharacterState.FishingPole, [T.ItemPullUp], 1.2f, "fishingpole", 0.5f,
-        static c => c.GetFishingPoleButton, static c => c.FishingPoleMoreAnims, Lying: new("FishPole", 0.9f));
+        static c => c.GetFishingPoleButton, static c => c.FishingPoleMoreAnims, Lying: new(static c => c.FishPoleGaib()));
 
     public static readonly HandTool Food = new(CharacterState.Food, [T.ItemTake], 1.2f, "food", 0.3f,
         static c => c.GetFoodButton, static c => c.FoodMoreAnims, RowShownAtTakeUp: true);
@@ -34,14 +34,14 @@ internal static class HandTools
         static c => c.GetSawButton, static c => c.SawMoreAnims, RowShownAtTakeUp: true);
 
     public static readonly HandTool Sickle = new(CharacterState.Sickle, [T.ItemBelt, T.ItemPutdown], 1.2f, "sickle", 0.5f,
-        static c => c.GetSickleButton, static c => c.SickleMoreAnims, RowShownAtTakeUp: true, Lying: new("Sickle", 1f));
+        static c => c.GetSickleButton, static c => c.SickleMoreAnims, RowShownAtTakeUp: true, Lying: new(static c => c.SickleGaib()));
 
     public static readonly HandTool Rake = new(CharacterState.Rake, [T.ItemPutdown, T.ItemBack], 1.2f, "rake", 0.5f,
-        static c => c.GetRakeButton, static c => c.RakingMoreAnims, Lying: new("Rake", 1f));
+        static c => c.GetRakeButton, static c => c.RakingMoreAnims, Lying: new(static c => c.RakeGaib()));
 
     /// <summary>Its rows come with the rocks, and its let-go brings no take-up button back.</summary>
     public static readonly HandTool PickAxe = new(CharacterState.PickAxe, [T.ItemDrop, T.ItemBack], 1.2f, "pickaxe", 0.5f,
-        static c => c.GetPicAxeButton, Lying: new("PickAxe", 1f));
+        static c => c.GetPicAxeButton, Lying: new(static c => c.PickAxeGaib()));
 
     public static readonly HandTool StoneBox = Box(static c => c.GetBoxButton, static c => c.BoxMoreAnims);
 
@@ -54,10 +54,10 @@ internal static class HandTools
 
     /// <summary>The bucket lifted overhead lies in the world but is not counted among the take-ups.</summary>
     public static readonly HandTool Overhead = new(CharacterState.Overhead, [T.CarryOverheadPickup], 1.2f, "sphere", 0.5f,
-        static c => c.GetPickOverHeadButton, Lying: new("Bucket", 0.5f, Counted: false));
+        static c => c.GetPickOverHeadButton, Lying: new(static c => c.BucketGaib(), Counted: false));
 
     public static readonly HandTool Cart = new(CharacterState.Cart, [T.CartPullGrab], 1.2f, "cart", 0.25f,
-        static c => c.GetCartButton, static c => c.CartReleaseButton, Lying: new("Cart", 0.5f));
+        static c => c.GetCartButton, static c => c.CartReleaseButton, Lying: new(static c => c.CartGaib()));
 
     public static readonly HandTool Chair = new(CharacterState.Sit, [T.ChairSit], 1.2f, "chair", 0.5f, static c => c.GetSitButton);
 

@@ -1,8 +1,10 @@
+using Chorecraft.Engine.Routines;
+
 namespace Chorecraft.Game.tools;
 
 /// <summary>
-/// A tool that lies in the world under <paramref name="Tag"/>: its take-up hides it after
-/// <paramref name="HideAfter"/> seconds and frees the player a second later. A counted take-up adds to
+/// A tool that lies in the world: its take-up starts the tool's own hiding routine
+/// (<paramref name="Hiding"/>, for example <c>HammerGaib</c>). A counted take-up adds to
 /// <see cref="GUIControls.a"/>, which the task zones read.
 /// </summary>
-internal readonly record struct LyingTool(string Tag, float HideAfter, bool Counted = true);
+internal readonly record struct LyingTool(Func<GUIControls, IEnumerator<Wait>> Hiding, bool Counted = true);
