@@ -10,8 +10,9 @@ namespace Chorecraft.Engine.Animation;
 /// parameters set during the frame's updates and routines count in the same frame, values set by
 /// later late updates count in the next. In <see cref="AnimatorUpdateMode.AnimatePhysics"/> it
 /// evaluates in <see cref="FixedUpdate"/> instead, by the fixed step: values set during a frame count
-/// from the next physics step. Setting or reading a parameter the controller does not have, or has
-/// with another kind, does nothing and logs nothing.
+/// from the next physics step. Setting or reading a parameter that no controller (or one with another
+/// kind) has changes nothing and logs an error naming the parameter and this object: a
+/// misspelt name would otherwise leave an animation silently unplayed.
 /// </summary>
 public sealed partial class Animator : Component
 {
@@ -62,7 +63,7 @@ public sealed partial class Animator : Component
 
     public void SetFloat(string name, float value)
     {
-        var slot = _values?.Slot(name, AnimatorParameterKind.Float) ?? -1;
+        var slot = Slot(name, AnimatorParameterKind.Float);
         if (slot >= 0)
         {
             _values!.SetFloat(slot, value);
@@ -71,13 +72,13 @@ public sealed partial class Animator : Component
 
     public float GetFloat(string name)
     {
-        var slot = _values?.Slot(name, AnimatorParameterKind.Float) ?? -1;
+        var slot = Slot(name, AnimatorParameterKind.Float);
         return slot >= 0 ? _values!.Float(slot) : 0f;
     }
 
     public void SetInteger(string name, int value)
     {
-        var slot = _values?.Slot(name, AnimatorParameterKind.Int) ?? -1;
+        var slot = Slot(name, AnimatorParameterKind.Int);
         if (slot >= 0)
         {
             _values!.SetInt(slot, value);
@@ -86,7 +87,7 @@ public sealed partial class Animator : Component
 
     public int GetInteger(string name)
     {
-        var slot = _values?.Slot(name, AnimatorParameterKind.Int) ?? -1;
+        var slot = Slot(name, AnimatorParameterKind.Int);
         return slot >= 0 ? _values!.Int(slot) : 0;
     }
 
@@ -123,7 +124,7 @@ public sealed partial class Animator : Component
 
     private void SetFlag(string name, AnimatorParameterKind kind, bool value)
     {
-        var slot = _values?.Slot(name, kind) ?? -1;
+        var slot = Slot(name, kind);
         if (slot >= 0)
         {
             _values!.SetFlag(slot, value);
@@ -132,7 +133,18 @@ public sealed partial class Animator : Component
 
     private bool Flag(string name, AnimatorParameterKind kind)
     {
-        var slot = _values?.Slot(name, kind) ?? -1;
+        var slot = Slot(name, kind);
         return slot >= 0 && _values!.Flag(slot);
+    }
+
+    /// <summary>The parameter's slot, or -1 after logging the error when the controller has no such parameter of that kind.</summary>
+    private int Slot(string name, AnimatorParameterKind kind)
+    {
+        var slot = _values?.Slot(name, kind) ?? -1;
+        if (slot < 0)
+        {
+            World.Log.Error($"Animator on {GameObject.Name} has no {kind} parameter \"{name}\"");
+        }
+        return slot;
     }
 }

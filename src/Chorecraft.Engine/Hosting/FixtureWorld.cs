@@ -22,6 +22,7 @@ public sealed class FixtureWorld
         Preferences = new MemoryPreferenceStore(preferences);
         World = new World(new WorldServices(Input, Audio, Preferences, seed, web));
         World.Log.OnLine(Log.Add);
+        World.Log.OnError(Errors.Add);
     }
 
     public World World { get; }
@@ -35,6 +36,15 @@ public sealed class FixtureWorld
     /// <summary>Every log line written so far.</summary>
     public List<string> Log { get; } = [];
 
+    /// <summary>Every error line written so far (they are in <see cref="Log"/> too).</summary>
+    public List<string> Errors { get; } = [];
+
+    /// <summary>
+    /// When on (the default), a step after which the world has logged an error throws, so that a
+    /// test whose world asks for a name that is not there fails; a test about such errors turns it off.
+    /// </summary>
+    public bool FailOnError { get; set; } = true;
+
     public float FrameTime { get; }
 
     public void StepFrames(int frames)
@@ -42,6 +52,10 @@ public sealed class FixtureWorld
         for (var i = 0; i < frames; i++)
         {
             World.Step(FrameTime);
+            if (FailOnError && Errors.Count > 0)
+            {
+                throw new InvalidOperationException($"the world logged {Errors.Count} error(s), first: {Errors[0]}");
+            }
         }
     }
 

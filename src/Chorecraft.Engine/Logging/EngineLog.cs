@@ -8,6 +8,7 @@ public sealed class EngineLog
 {
     private readonly List<Action<string>> _lineListeners = [];
     private readonly List<Action<ComponentFault>> _faultListeners = [];
+    private readonly List<Action<string>> _errorListeners = [];
 
     /// <summary>Writes one line; line breaks in the text are folded so that one call stays one line.</summary>
     public void Write(string line)
@@ -33,7 +34,24 @@ public sealed class EngineLog
         Write(fault.ToString());
     }
 
+    /// <summary>
+    /// Writes one line that says the code asked for something that is not there (a misspelt name):
+    /// play goes on, but a test that sees it fails.
+    /// </summary>
+    public void Error(string message)
+    {
+        var line = "Error: " + message;
+        foreach (var listener in _errorListeners)
+        {
+            listener(line);
+        }
+        Write(line);
+    }
+
     public void OnLine(Action<string> listener) => _lineListeners.Add(listener);
+
+    /// <summary>Listens to the lines written by <see cref="Error"/>, as they are written.</summary>
+    public void OnError(Action<string> listener) => _errorListeners.Add(listener);
 
     public void OnFault(Action<ComponentFault> listener) => _faultListeners.Add(listener);
 }

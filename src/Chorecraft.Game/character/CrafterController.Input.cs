@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chorecraft.Engine.Animation;
 using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Mathematics;
 using Chorecraft.Engine.Rendering;
@@ -50,8 +51,8 @@ public sealed partial class CrafterController
             inputHorizontal = 0f;
         }
         pushpullTime += World.Clock.DeltaTime * PushPullBlendRate;
-        Anim.SetFloat("VelocityX", MathUtil.Lerp(0f, inputHorizontal, pushpullTime));
-        Anim.SetFloat("VelocityY", MathUtil.Lerp(0f, inputVertical, pushpullTime));
+        Anim.SetFloat(LocomotionBlend.VelocityX, MathUtil.Lerp(0f, inputHorizontal, pushpullTime));
+        Anim.SetFloat(LocomotionBlend.VelocityY, MathUtil.Lerp(0f, inputVertical, pushpullTime));
     }
 
     private void ReadDebugKeys()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chorecraft.Engine.Animation;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Mathematics;
 
@@ -28,12 +29,12 @@ public sealed partial class CrafterController
         var local = Transform.InverseTransformDirection(Body.Velocity);
         if (charState != CharacterState.PushPull)
         {
-            Anim.SetFloat("VelocityX", local.X / runSpeed);
-            Anim.SetFloat("VelocityY", local.Z / runSpeed);
+            Anim.SetFloat(LocomotionBlend.VelocityX, local.X / runSpeed);
+            Anim.SetFloat(LocomotionBlend.VelocityY, local.Z / runSpeed);
         }
         UpdateRunFlag();
         isMoving = UpdateMovement() > 0f;
-        Anim.SetBool("Moving", isMoving);
+        Anim.SetBool(LocomotionBlend.Moving, isMoving);
     }
 
     private void CheckGround()
@@ -50,12 +51,12 @@ public sealed partial class CrafterController
     {
         if (!inputRun)
         {
-            Anim.SetBool("Running", false);
+            Anim.SetBool(LocomotionBlend.Running, false);
             isRunning = false;
         }
         else if (!CharacterStateRules.RefusesRunning(charState))
         {
-            Anim.SetBool("Running", true);
+            Anim.SetBool(LocomotionBlend.Running, true);
             isRunning = true;
         }
     }

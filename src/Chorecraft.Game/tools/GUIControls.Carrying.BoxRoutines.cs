@@ -1,4 +1,3 @@
-using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Routines;
 
 namespace Chorecraft.Game.tools;
@@ -6,38 +5,34 @@ namespace Chorecraft.Game.tools;
 /// <summary>
 /// The timed halves of a box carry. At take-up the piece leaves the pick-up side and the marker of
 /// where it goes shows; after a put-down the delivered piece appears there and the marker goes. The
-/// pick-up index is read when each step runs, so a quick next take-up moves these steps on to it.
+/// take-up count is read when each step runs, so a quick next take-up moves these steps on to it.
 /// </summary>
 public sealed partial class GUIControls
 {
-    private IEnumerator<Wait> StoneGaib() => PieceLeaves("Stone", () => StoneDestination, () => b, "stone marker");
+    internal IEnumerator<Wait> StoneGaib() => PieceLeaves(BoxLines.Stones);
 
-    private IEnumerator<Wait> FlowerGaib() => PieceLeaves("Flower", () => FlowerDestinations, () => c, "flower marker");
+    internal IEnumerator<Wait> FlowerGaib() => PieceLeaves(BoxLines.Flowers);
 
-    private IEnumerator<Wait> BricksGaib() => PieceLeaves("Brick", () => BricksDestinations, () => d, "brick marker");
+    internal IEnumerator<Wait> BricksGaib() => PieceLeaves(BoxLines.Bricks);
 
-    private IEnumerator<Wait> StoneDestinationGaib() =>
-        PieceArrives(() => DropStonesArray, () => StoneDestination, () => b, "delivered stone", "stone marker");
+    internal IEnumerator<Wait> StoneDestinationGaib() => PieceArrives(BoxLines.Stones);
 
-    private IEnumerator<Wait> FlowerDestinationGaib() =>
-        PieceArrives(() => DropFlowersArray, () => FlowerDestinations, () => c, "delivered flower", "flower marker");
+    internal IEnumerator<Wait> FlowerDestinationGaib() => PieceArrives(BoxLines.Flowers);
 
-    private IEnumerator<Wait> BrickDestinationGaib() =>
-        PieceArrives(() => DropBricksArray, () => BricksDestinations, () => d, "delivered brick", "brick marker");
+    internal IEnumerator<Wait> BrickDestinationGaib() => PieceArrives(BoxLines.Bricks);
 
-    private IEnumerator<Wait> PieceLeaves(string tag, Func<GameObject[]> markers, Func<int> index, string what)
+    private IEnumerator<Wait> PieceLeaves(BoxLine line)
     {
         yield return Wait.ForSeconds(0.7f);
-        HideTagged(tag);
-        SetEntry(markers(), index(), true, what);
+        HideTagged(line.PieceTag);
+        SetEntry(line.Markers(this), line.TakenUp(this), true, line.MarkerName);
     }
 
-    private IEnumerator<Wait> PieceArrives(Func<GameObject[]> delivered, Func<GameObject[]> markers, Func<int> index,
-        string deliveredWhat, string markerWhat)
+    private IEnumerator<Wait> PieceArrives(BoxLine line)
     {
         yield return Wait.ForSeconds(0.5f);
-        SetEntry(delivered(), index(), true, deliveredWhat);
+        SetEntry(line.Arrived(this), line.TakenUp(this), true, line.ArrivedName);
         yield return Wait.ForSeconds(1f);
-        SetEntry(markers(), index(), false, markerWhat);
+        SetEntry(line.Markers(this), line.TakenUp(this), false, line.MarkerName);
     }
 }

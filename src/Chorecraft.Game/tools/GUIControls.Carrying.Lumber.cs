@@ -1,5 +1,4 @@
 using Chorecraft.Engine.Routines;
-using Chorecraft.Game.character;
 
 namespace Chorecraft.Game.tools;
 
@@ -7,36 +6,23 @@ namespace Chorecraft.Game.tools;
 public sealed partial class GUIControls
 {
     private const int LumberToDeliver = 4;
-    private const int WoodFallSound = 7;
 
     public void GetLumber()
     {
-        if (!CanTakeUp())
+        if (TakeUp(HandTools.Lumber))
         {
-            return;
+            StartRoutine(Lumbergaib());
         }
-        Trigger("LumberPickupTrigger");
-        Pause(1.6f);
-        ShowItem("lumber", 0.9f);
-        SetState(CharacterState.Lumber);
-        Hide(GetLumberButton);
-        StartRoutine(Lumbergaib());
     }
 
     public void LumberPutDown()
     {
-        if (!Holds(CharacterState.Lumber))
+        if (LetGo(HandTools.Lumber.State, LetGoMove.PutLumberDown))
         {
-            return;
+            Hide(LumberDestination);
+            NextLumberInstance();
+            Hide(LumberMoreAnims);
         }
-        Trigger("CarryPutdownTrigger");
-        PlaySound(WoodFallSound);
-        Pause(1.2f);
-        ShowItem("none", 1f);
-        SetState(CharacterState.Idle);
-        Hide(LumberDestination);
-        NextLumberInstance();
-        Hide(LumberMoreAnims);
     }
 
     public void NextLumberInstance()

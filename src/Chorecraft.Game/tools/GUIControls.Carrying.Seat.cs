@@ -4,6 +4,7 @@ using Chorecraft.Engine.Rendering;
 using Chorecraft.Engine.Routines;
 using Chorecraft.Game.character;
 using Chorecraft.Game.shell.level;
+using T = Chorecraft.Game.content.animation.CrafterTriggers;
 
 namespace Chorecraft.Game.tools;
 
@@ -15,16 +16,10 @@ public sealed partial class GUIControls
 {
     public void GetSit()
     {
-        if (!CanTakeUp())
+        if (TakeUp(HandTools.Chair))
         {
-            return;
+            StartRoutine(ChairGaib());
         }
-        Trigger("ChairSitTrigger");
-        Pause(1.2f);
-        ShowItem("chair", 0.5f);
-        SetState(CharacterState.Sit);
-        Hide(GetSitButton);
-        StartRoutine(ChairGaib());
     }
 
     /// <summary>Talking goes on until standing up: no timed pause ends it.</summary>
@@ -33,13 +28,13 @@ public sealed partial class GUIControls
         if (Holds(CharacterState.Sit))
         {
             Crafter.isPaused = true;
-            Trigger("ChairTalk1Trigger");
+            Trigger(T.ChairTalk1);
         }
     }
 
-    public void SitEat() => SeatedUse("ChairEatTrigger", "chaireat");
+    public void SitEat() => SeatedUse(T.ChairEat, "chaireat");
 
-    public void SitDrink() => SeatedUse("ChairDrinkTrigger", "chairdrink");
+    public void SitDrink() => SeatedUse(T.ChairDrink, "chairdrink");
 
     public void SitStand()
     {
@@ -48,7 +43,7 @@ public sealed partial class GUIControls
             return;
         }
         Crafter.isPaused = false;
-        Trigger("ChairStandTrigger");
+        Trigger(T.ChairStand);
         ShowItem("none", 0.5f);
         SetState(CharacterState.Idle);
         SetChairShown(true);

@@ -7,15 +7,7 @@ public sealed partial class GUIControls
 {
     private const int ReelInsBeforeCatch = 4;
 
-    public void FishingPolecastReel()
-    {
-        if (Use(CharacterState.FishingPole, "FishingCastTrigger", 1.2f))
-        {
-            SetState(CharacterState.Fishing);
-            Show(FishingreelAnims);
-            Hide(FishingPoleMoreAnims);
-        }
-    }
+    public void FishingPolecastReel() => Use(ToolMoves.Cast);
 
     /// <summary>Counts every press made while fishing; the count is never reset within a level.</summary>
     public void FishingPoleReel_In()
@@ -30,21 +22,17 @@ public sealed partial class GUIControls
             FishingPoleReel_InFisnish();
             return;
         }
-        Trigger("FishingReelTrigger");
-        Pause(1.2f);
+        Use(ToolMoves.Reel);
     }
 
     /// <summary>Puts the pole away, frees the player that the pond's zone held still, and shows the catch.</summary>
     public void FishingPoleReel_InFisnish()
     {
-        if (!Use(CharacterState.Fishing, "ItemBackAwayTrigger", 1.2f))
+        if (LetGo(CharacterState.Fishing, LetGoMove.BackAway))
         {
-            return;
+            ReleasePlayerBody();
+            Show(Balti);
+            Hide(FishingreelAnims);
         }
-        ShowItem("none", 0.5f);
-        SetState(CharacterState.Idle);
-        ReleasePlayerBody();
-        Show(Balti);
-        Hide(FishingreelAnims);
     }
 }

@@ -10,33 +10,31 @@ namespace Chorecraft.Game.tools;
 /// </summary>
 public sealed partial class GUIControls
 {
-    private IEnumerator<Wait> HammerGaib() => HideLyingToolThenFreePlayer(1f, "Hammer", 1f);
+    internal IEnumerator<Wait> HammerGaib() => HideLyingToolThenFreePlayer("Hammer", 1f);
 
-    private IEnumerator<Wait> AxeGaib() => HideLyingToolThenFreePlayer(1f, "Axe", 1f);
+    internal IEnumerator<Wait> AxeGaib() => HideLyingToolThenFreePlayer("Axe", 1f);
 
-    private IEnumerator<Wait> ShovelGaib() => HideLyingToolThenFreePlayer(0.2f, "Shovel", 1f);
+    internal IEnumerator<Wait> ShovelGaib() => HideLyingToolThenFreePlayer("Shovel", 0.2f);
 
-    private IEnumerator<Wait> FishPoleGaib() => HideLyingToolThenFreePlayer(0.9f, "FishPole", 1f);
+    internal IEnumerator<Wait> FishPoleGaib() => HideLyingToolThenFreePlayer("FishPole", 0.9f);
 
-    private IEnumerator<Wait> SickleGaib() => HideLyingToolThenFreePlayer(1f, "Sickle", 1f);
+    internal IEnumerator<Wait> SickleGaib() => HideLyingToolThenFreePlayer("Sickle", 1f);
 
-    private IEnumerator<Wait> RakeGaib() => HideLyingToolThenFreePlayer(1f, "Rake", 1f);
+    internal IEnumerator<Wait> RakeGaib() => HideLyingToolThenFreePlayer("Rake", 1f);
 
-    private IEnumerator<Wait> PickAxeGaib() => HideLyingToolThenFreePlayer(1f, "PickAxe", 1f);
+    internal IEnumerator<Wait> PickAxeGaib() => HideLyingToolThenFreePlayer("PickAxe", 1f);
 
-    /// <summary>For the overhead bucket's take-up.</summary>
-    private IEnumerator<Wait> BucketGaib() => HideLyingToolThenFreePlayer(0.5f, "Bucket", 1f);
+    internal IEnumerator<Wait> BucketGaib() => HideLyingToolThenFreePlayer("Bucket", 0.5f);
 
-    /// <summary>For the cart's take-up.</summary>
-    private IEnumerator<Wait> CartGaib() => HideLyingToolThenFreePlayer(0.5f, "Cart", 1f);
+    internal IEnumerator<Wait> CartGaib() => HideLyingToolThenFreePlayer("Cart", 0.5f);
 
     /// <summary>
     /// Hides the first active object with the tag that is not part of the player (held tools carry
     /// the same tags). A second take-up of a tool finds none: it says so and still frees the player.
     /// </summary>
-    private IEnumerator<Wait> HideLyingToolThenFreePlayer(float firstWait, string tag, float secondWait)
+    private IEnumerator<Wait> HideLyingToolThenFreePlayer(string tag, float hideAfter)
     {
-        yield return Wait.ForSeconds(firstWait);
+        yield return Wait.ForSeconds(hideAfter);
         var lying = FindLyingInWorld(tag);
         if (lying is null)
         {
@@ -46,7 +44,7 @@ public sealed partial class GUIControls
         {
             lying.SetActive(false);
         }
-        yield return Wait.ForSeconds(secondWait);
+        yield return Wait.ForSeconds(1f);
         var player = Player();
         ReleasePlayerBody();
         var capsule = player.GetComponent<CapsuleCollider>() ??

@@ -5,47 +5,47 @@ namespace Chorecraft.Game.tools;
 /// <summary>Let-go commands of the tools that lie in the world. Each accepts only its tool state, never the working state.</summary>
 public sealed partial class GUIControls
 {
-    public void HammerGive() => LetGoHammer(LetGoMove.QuickHandOver);
+    public void HammerGive() => LetGo(HandTools.Hammer, LetGoMove.QuickHandOver);
 
-    public void HammerPutAway() => LetGoHammer(LetGoMove.QuickBeltAway);
+    public void HammerPutAway() => LetGo(HandTools.Hammer, LetGoMove.QuickBeltAway);
 
-    public void HammerPutDown() => LetGoHammer(LetGoMove.PutDown);
+    public void HammerPutDown() => LetGo(HandTools.Hammer, LetGoMove.PutDown);
 
-    public void HammerDrop() => LetGoHammer(LetGoMove.Drop);
+    public void HammerDrop() => LetGo(HandTools.Hammer, LetGoMove.Drop);
 
-    public void AxeGive() => LetGoAxe(LetGoMove.HandOver);
+    public void AxeGive() => LetGo(HandTools.Axe, LetGoMove.HandOver);
 
-    public void AxePutAway() => LetGoAxe(LetGoMove.BackAway);
+    public void AxePutAway() => LetGo(HandTools.Axe, LetGoMove.BackAway);
 
-    public void AxePutDown() => LetGoAxe(LetGoMove.PutDown);
+    public void AxePutDown() => LetGo(HandTools.Axe, LetGoMove.PutDown);
 
-    public void AxeDrop() => LetGoAxe(LetGoMove.Drop);
+    public void AxeDrop() => LetGo(HandTools.Axe, LetGoMove.Drop);
 
-    public void ShovelGiveShovel() => LetGoShovel(LetGoMove.HandOver);
+    public void ShovelGiveShovel() => LetGo(HandTools.Shovel, LetGoMove.HandOver);
 
-    public void ShovelPutAway() => LetGoShovel(LetGoMove.BackAway);
+    public void ShovelPutAway() => LetGo(HandTools.Shovel, LetGoMove.BackAway);
 
-    public void ShovelPutDown() => LetGoShovel(LetGoMove.PutDown);
+    public void ShovelPutDown() => LetGo(HandTools.Shovel, LetGoMove.PutDown);
 
-    public void ShovelDrop() => LetGoShovel(LetGoMove.Drop);
+    public void ShovelDrop() => LetGo(HandTools.Shovel, LetGoMove.Drop);
 
-    public void FishingPoleGive() => LetGoFishingPole(LetGoMove.HandOver);
+    public void FishingPoleGive() => LetGo(HandTools.FishingPole, LetGoMove.HandOver);
 
-    public void FishingPolePutAway() => LetGoFishingPole(LetGoMove.BackAway);
+    public void FishingPolePutAway() => LetGo(HandTools.FishingPole, LetGoMove.BackAway);
 
-    public void FishingPoleDown() => LetGoFishingPole(LetGoMove.PutDown);
+    public void FishingPoleDown() => LetGo(HandTools.FishingPole, LetGoMove.PutDown);
 
-    public void FishingPoleDrop() => LetGoFishingPole(LetGoMove.Drop);
+    public void FishingPoleDrop() => LetGo(HandTools.FishingPole, LetGoMove.Drop);
 
-    public void SickleGive() => LetGoSickle(LetGoMove.HandOver);
+    public void SickleGive() => LetGo(HandTools.Sickle, LetGoMove.HandOver);
 
-    public void SicklePutAway() => LetGoSickle(LetGoMove.BeltAway);
+    public void SicklePutAway() => LetGo(HandTools.Sickle, LetGoMove.BeltAway);
 
-    public void SickleDown() => LetGoSickle(LetGoMove.PutDown);
+    public void SickleDown() => LetGo(HandTools.Sickle, LetGoMove.PutDown);
 
-    public void SickleDrop() => LetGoSickle(LetGoMove.Drop);
+    public void SickleDrop() => LetGo(HandTools.Sickle, LetGoMove.Drop);
 
-    public void RakingGive() => LetGoRake(LetGoMove.HandOver);
+    public void RakingGive() => LetGo(HandTools.Rake, LetGoMove.HandOver);
 
     /// <summary>Also the dead-grass heap's call once the raking is nearly done: it offers no take-up button again.</summary>
     public void RakingPutAway()
@@ -56,66 +56,11 @@ public sealed partial class GUIControls
         }
     }
 
-    public void RakingPutDown() => LetGoRake(LetGoMove.PutDown);
+    public void RakingPutDown() => LetGo(HandTools.Rake, LetGoMove.PutDown);
 
-    public void RakingDrop() => LetGoRake(LetGoMove.Drop);
+    public void RakingDrop() => LetGo(HandTools.Rake, LetGoMove.Drop);
 
     public void PickAxingPutPickAxeAway() => LetGo(CharacterState.PickAxe, LetGoMove.BackAway);
 
     public void PickAxingItemDropTrigger() => LetGo(CharacterState.PickAxe, LetGoMove.Drop);
-
-    private void LetGoHammer(LetGoMove move)
-    {
-        if (LetGo(CharacterState.Hammer, move))
-        {
-            Hide(HammerMoreAnims);
-            Show(GetHammerButton);
-        }
-    }
-
-    private void LetGoAxe(LetGoMove move)
-    {
-        if (LetGo(CharacterState.Axe, move))
-        {
-            Show(GetAxeButton);
-            Hide(AxeMoreAnims);
-            Hide(choppingButton);
-        }
-    }
-
-    private void LetGoShovel(LetGoMove move)
-    {
-        if (LetGo(CharacterState.Shovel, move))
-        {
-            Show(GetShovelButton);
-            Hide(ShovelMoreAnims);
-        }
-    }
-
-    private void LetGoFishingPole(LetGoMove move)
-    {
-        if (LetGo(CharacterState.FishingPole, move))
-        {
-            Show(GetFishingPoleButton);
-            Hide(FishingPoleMoreAnims);
-        }
-    }
-
-    private void LetGoSickle(LetGoMove move)
-    {
-        if (LetGo(CharacterState.Sickle, move))
-        {
-            Show(GetSickleButton);
-            Hide(SickleMoreAnims);
-        }
-    }
-
-    private void LetGoRake(LetGoMove move)
-    {
-        if (LetGo(CharacterState.Rake, move))
-        {
-            Show(GetRakeButton);
-            Hide(RakingMoreAnims);
-        }
-    }
 }

@@ -1,5 +1,4 @@
 using Chorecraft.Engine.Core;
-using Chorecraft.Game.character;
 
 namespace Chorecraft.Game.tools;
 
@@ -7,14 +6,15 @@ namespace Chorecraft.Game.tools;
 public sealed partial class GUIControls
 {
     /// <summary>The own row of the tool held now; null when the tool has none (its rows come with the work spots) or nothing is held.</summary>
-    public GameObject? HeldToolRow() => Crafter.charState switch
+    public GameObject? HeldToolRow()
     {
-        CharacterState.Sickle => SickleMoreAnims,
-        CharacterState.Painting => PaintBurshMoreAnims,
-        CharacterState.Spear => SpearMoreAnims,
-        CharacterState.Food => FoodMoreAnims,
-        CharacterState.Drink => WaterMoreAnims,
-        CharacterState.Saw => SawMoreAnims,
-        _ => null,
-    };
+        foreach (var tool in HandTools.WithOwnRow)
+        {
+            if (tool.State == Crafter.charState)
+            {
+                return tool.Row?.Invoke(this);
+            }
+        }
+        return null;
+    }
 }

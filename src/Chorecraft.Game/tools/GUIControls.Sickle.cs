@@ -1,5 +1,3 @@
-using Chorecraft.Game.character;
-
 namespace Chorecraft.Game.tools;
 
 /// <summary>Cutting grass with the sickle; some cuts are followed by an advertisement.</summary>
@@ -7,7 +5,7 @@ public sealed partial class GUIControls
 {
     public void SickleUse()
     {
-        if (!Use(CharacterState.Sickle, "ItemSickleUse", 1.2f))
+        if (!Use(ToolMoves.Cut))
         {
             return;
         }

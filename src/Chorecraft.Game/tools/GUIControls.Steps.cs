@@ -35,39 +35,6 @@ public sealed partial class GUIControls
     private void ChangeStateLater(float afterSeconds, CharacterState state) =>
         StartRoutine(Crafter._ChangeCharacterState(afterSeconds, state));
 
-    /// <summary>A use command: only in its own state; false (and nothing done) otherwise.</summary>
-    private bool Use(CharacterState required, string trigger, float pause)
-    {
-        if (!Holds(required))
-        {
-            return false;
-        }
-        Trigger(trigger);
-        Pause(pause);
-        return true;
-    }
-
-    /// <summary>The common let-go: only in the tool's own state; false (and nothing done) otherwise.</summary>
-    private bool LetGo(CharacterState toolState, LetGoMove move, string itemAfter = "none")
-    {
-        if (!Holds(toolState))
-        {
-            return false;
-        }
-        Trigger(move.Trigger);
-        Pause(move.Pause);
-        ShowItem(itemAfter, move.HandsEmptyAfter);
-        if (move.IdleAfter is { } later)
-        {
-            ChangeStateLater(later, CharacterState.Idle);
-        }
-        else
-        {
-            SetState(CharacterState.Idle);
-        }
-        return true;
-    }
-
     private static void Show(GameObject? group) => Configured(group).SetActive(true);
 
     private static void Hide(GameObject? group) => Configured(group).SetActive(false);

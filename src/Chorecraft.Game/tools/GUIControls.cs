@@ -4,10 +4,9 @@ using Chorecraft.Game.character;
 namespace Chorecraft.Game.tools;
 
 /// <summary>
-/// The commands behind the gameplay scene's action buttons: take up, use, hand over, put away,
-/// put down and drop each tool, and carry things to where they belong. Every command is guarded
-/// by the crafter's state and does nothing at all when that does not fit. Button groups are scene
-/// objects that a command only shows or hides.
+/// The action buttons' commands, each named as its button and bound to it by that name. A command
+/// is a guard plus a row of the tool tables (tools/table), so a tool's take-up, uses and let-go read
+/// side by side; one that does not fit the crafter's state does nothing.
 /// </summary>
 public sealed partial class GUIControls : Component
 {

@@ -6,10 +6,9 @@ using Chorecraft.Game.character;
 namespace Chorecraft.Game.worksites;
 
 /// <summary>
-/// The take-up zone of a tool lying in the world; the object's own tag names the tool. When the
-/// player walks in, the take-up button shows and a moment later the chore's objects show. An
-/// empty-handed crafter is held still until the take-up frees it again; one that holds something
-/// cannot take the tool up, so it is not held, or it could never get away.
+/// A lying tool's take-up zone (the tool named by its tag): walking in offers the take-up, then the
+/// chore. An empty-handed crafter is held still until its take-up frees it; one already holding
+/// something could never take up, so it is not held.
 /// </summary>
 public sealed class CraftColliderController : Component
 {

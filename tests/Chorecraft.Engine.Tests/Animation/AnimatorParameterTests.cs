@@ -44,9 +44,10 @@ public sealed class AnimatorParameterTests
     }
 
     [Fact]
-    public void Unknown_or_mistyped_parameters_are_ignored_without_a_word()
+    public void Unknown_or_mistyped_parameters_change_nothing_and_log_one_error_each_naming_the_object()
     {
         var f = new AnimationFixture();
+        f.Host.FailOnError = false;
         var controller = WaveController().AddFloat("Speed").AddBool("Open");
         var animator = f.AddAnimator(controller);
 
@@ -60,7 +61,45 @@ public sealed class AnimatorParameterTests
         Assert.False(animator.GetBool("Speed"));
         Assert.Equal(0, animator.GetInteger("NoSuchInt"));
         Assert.True(animator.IsInState("Idle"));
+        Assert.Equal(
+        [
+            "Error: Animator on Body has no Trigger parameter \"NoSuchTrigger\"",
+            "Error: Animator on Body has no Float parameter \"Open\"",
+            "Error: Animator on Body has no Bool parameter \"Speed\"",
+            "Error: Animator on Body has no Int parameter \"Wave\"",
+            "Error: Animator on Body has no Float parameter \"Open\"",
+            "Error: Animator on Body has no Bool parameter \"Speed\"",
+            "Error: Animator on Body has no Int parameter \"NoSuchInt\"",
+        ], f.Host.Errors);
+        Assert.Equal(f.Host.Errors, f.Host.Log);
+    }
+
+    [Fact]
+    public void Known_parameters_log_nothing()
+    {
+        var f = new AnimationFixture();
+        var animator = f.AddAnimator(WaveController().AddFloat("Speed").AddBool("Open").AddInt("Mode"));
+
+        animator.SetTrigger("Wave");
+        animator.SetFloat("Speed", 2f);
+        animator.SetBool("Open", true);
+        animator.SetInteger("Mode", 1);
+        f.Host.StepFrames(3);
+
         Assert.Empty(f.Host.Log);
+    }
+
+    [Fact]
+    public void A_fixture_world_whose_animator_is_asked_for_an_unknown_name_fails_its_next_step()
+    {
+        var f = new AnimationFixture();
+        var animator = f.AddAnimator(WaveController());
+        f.Host.StepFrames(1);
+
+        animator.SetTrigger("Wav");
+
+        var failure = Assert.Throws<InvalidOperationException>(() => f.Host.StepFrames(1));
+        Assert.Contains("Animator on Body has no Trigger parameter \"Wav\"", failure.Message, StringComparison.Ordinal);
     }
 
     [Theory]

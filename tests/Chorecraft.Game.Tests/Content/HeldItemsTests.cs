@@ -21,9 +21,9 @@ public sealed class HeldItemsTests
             items.Select(i => i.Root.Name));
         foreach (var model in items)
         {
-            var spec = HeldItems.Spec(model.Item);
-            Assert.Same(rig[spec.Mount].Transform, model.Root.Transform.Parent);
-            Assert.Same(model.Root, host.World.Find(spec.SceneName));
+            var entry = HeldItems.Entry(model.Item);
+            Assert.Same(rig[entry.Mount].Transform, model.Root.Transform.Parent);
+            Assert.Same(model.Root, host.World.Find(entry.SceneName));
             Assert.True(model.StrikeSize.X > 0f && model.StrikeSize.Y > 0f && model.StrikeSize.Z > 0f);
         }
     }
@@ -46,15 +46,15 @@ public sealed class HeldItemsTests
         var host = new FixtureWorld();
         Color[] grounds = [Palette.Grass, Palette.GrassDark, Palette.Dirt, Palette.Mud, Palette.Path, Palette.DeadGrass];
 
-        foreach (var spec in HeldItems.All)
+        foreach (var entry in HeldItems.All)
         {
-            var model = HeldItems.Build(host.World, spec.Item, host.Create("Holder"));
+            var model = HeldItems.Build(host.World, entry.Item, host.Create("Holder"));
             var renderers = new List<MeshRenderer>();
             model.Root.GetComponentsInChildren(renderers);
             foreach (var ground in grounds)
             {
                 var best = renderers.Max(r => Contrast(r.Material!.Color, ground));
-                Assert.True(best >= 1.8f, $"{spec.Item} on {ground}: best contrast {best:0.00}");
+                Assert.True(best >= 1.8f, $"{entry.Item} on {ground}: best contrast {best:0.00}");
             }
         }
     }

@@ -2,6 +2,7 @@ using System.Reflection;
 using Chorecraft.Engine.Input;
 using Chorecraft.Engine.UI;
 using Chorecraft.Game.character;
+using Chorecraft.Game.scenes.gameplay.crafter;
 using Chorecraft.Game.tools;
 
 namespace Chorecraft.Game.Tests.Tools;
@@ -23,6 +24,19 @@ public class ActionBarTests
 
         var missing = commands.Except(buttons).Except(AdvanceOperations).ToList();
         Assert.True(missing.Count == 0, "no button for " + string.Join(", ", missing));
+    }
+
+    [Fact]
+    public void A_button_whose_command_does_not_exist_fails_the_scene_build_naming_it()
+    {
+        var w = new ToolsWorld();
+        ActionGroupEntry[] groups = [new("GetHammerButton", "Hammer", [new("GetHammer", "Take"), new("GetHamer", "Take again")])];
+        ActionGroupEntry[] offered = [new("Offered", "Offered", [new("NoSuchCommand", "Nothing")])];
+
+        var failure = Assert.Throws<InvalidOperationException>(() => ActionBarBuilder.Build(w.World, w.Controls, groups, offered));
+
+        Assert.Equal("GUIControls has no command GetHamer, NoSuchCommand", failure.Message);
+        Assert.Null(w.World.Find("GetHamer"));
     }
 
     [Fact]

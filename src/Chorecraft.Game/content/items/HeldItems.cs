@@ -32,19 +32,19 @@ public static class HeldItems
         new(HeldItem.Spear, "Spear", "spear", J.RightHandMount, new(0f, -0.45f, 0f), default, SpearModel.Build),
     ];
 
-    public static HeldItemEntry Spec(HeldItem item) => All[(int)item];
+    public static HeldItemEntry Entry(HeldItem item) => All[(int)item];
 
     /// <summary>The item's model under <paramref name="parent"/>, grip at the parent's origin (e.g. a tool lying in the world).</summary>
-    public static HeldItemModel Build(World world, HeldItem item, GameObject parent) => Spec(item).Build(new ModelKit(world), parent);
+    public static HeldItemModel Build(World world, HeldItem item, GameObject parent) => Entry(item).Build(new ModelKit(world), parent);
 
     /// <summary>The item on its mount of the rig, named by its scene name, posed for holding.</summary>
     public static HeldItemModel Attach(World world, HeldItem item, CrafterRig rig)
     {
-        var spec = Spec(item);
-        var model = spec.Build(new ModelKit(world), rig[spec.Mount]);
-        model.Root.Name = spec.SceneName;
-        model.Root.Transform.LocalPosition = spec.Position;
-        model.Root.Transform.LocalRotation = MathUtil.Euler(spec.EulerDegrees);
+        var entry = Entry(item);
+        var model = entry.Build(new ModelKit(world), rig[entry.Mount]);
+        model.Root.Name = entry.SceneName;
+        model.Root.Transform.LocalPosition = entry.Position;
+        model.Root.Transform.LocalRotation = MathUtil.Euler(entry.EulerDegrees);
         return model;
     }
 
@@ -52,9 +52,9 @@ public static class HeldItems
     public static List<HeldItemModel> AttachAll(World world, CrafterRig rig)
     {
         var models = new List<HeldItemModel>(All.Count);
-        foreach (var spec in All)
+        foreach (var entry in All)
         {
-            models.Add(Attach(world, spec.Item, rig));
+            models.Add(Attach(world, entry.Item, rig));
         }
         return models;
     }

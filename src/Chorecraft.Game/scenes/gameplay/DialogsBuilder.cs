@@ -1,9 +1,10 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.UI;
-using Chorecraft.Game.shell.level;
-using Chorecraft.Game.shell.ui;
 using Chorecraft.Game.shell;
+using Chorecraft.Game.shell.level;
+using Chorecraft.Game.shell.sound;
+using Chorecraft.Game.shell.ui;
 
 namespace Chorecraft.Game.scenes.gameplay;
 
@@ -67,7 +68,7 @@ internal static class DialogsBuilder
         // The win dialog offers the rating; the rate dialog is built after it, so it covers it.
         Ui.Button(world, "OpenRateDialog", completeBox, new Vector2(240, 330), new Vector2(200, 50), "Rate us", () =>
         {
-            world.Shared<ShellInstances>()._SoundManager?.PlaySound(0);
+            world.Shared<ShellInstances>()._SoundManager?.PlaySound(SoundIds.ButtonClick);
             rate.SetActive(true);
         }).Icon = SpriteNames.Star;
 

@@ -1,5 +1,6 @@
 using Chorecraft.Game.platform;
 using Chorecraft.Game.shell.bridge;
+using Chorecraft.Game.shell.sound;
 
 namespace Chorecraft.Game.shell.level;
 
@@ -38,11 +39,11 @@ public sealed partial class gameplaycontroller
         World.Clock.TimeScale = TimeScales.Normal;
     }
 
-    /// <summary>The next level, but never past 14 (level 14 plays again).</summary>
+    /// <summary>The next level, but never past the last (which plays again).</summary>
     public void NextLevelClick()
     {
         Click();
-        if (selectedLevelNum <= 13)
+        if (selectedLevelNum < LastLevel)
         {
             selectedLevelNum++;
         }
@@ -73,5 +74,5 @@ public sealed partial class gameplaycontroller
         RateDialog?.SetActive(false);
     }
 
-    private void Click() => _sound?.PlaySound(0);
+    private void Click() => _sound?.PlaySound(SoundIds.ButtonClick);
 }

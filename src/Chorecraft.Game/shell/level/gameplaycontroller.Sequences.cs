@@ -1,6 +1,7 @@
 using System.Globalization;
 using Chorecraft.Engine.Routines;
 using Chorecraft.Game.shell.bridge;
+using Chorecraft.Game.shell.sound;
 
 namespace Chorecraft.Game.shell.level;
 
@@ -51,7 +52,7 @@ public sealed partial class gameplaycontroller
     {
         myAdController.Of(World)?.ShowInterAD();
         yield return Wait.ForSeconds(2f);
-        _sound?.PlaySound(1);
+        _sound?.PlaySound(SoundIds.LevelSuccess);
         levelComplete?.SetActive(true);
         WaitingFlag = true;
         var prefs = World.Preferences;
@@ -71,7 +72,7 @@ public sealed partial class gameplaycontroller
         myAdController.Of(World)?.ShowInterAD();
         yield return Wait.ForSeconds(2f);
         World.Clock.TimeScale = TimeScales.Frozen;
-        _sound?.PlaySound(2);
+        _sound?.PlaySound(SoundIds.LevelFail);
         levelFailed?.SetActive(true);
     }
 }

@@ -104,5 +104,5 @@ public sealed partial class MainMenuHandler : Component
         LoadingScreen?.SetActive(false);
     }
 
-    private void Click() => Sound?.PlaySound(0);
+    private void Click() => Sound?.PlaySound(SoundIds.ButtonClick);
 }

@@ -33,7 +33,7 @@ public sealed class SoundManager : Component
     /// </summary>
     public void PlaySound(int id)
     {
-        if (id == 3)
+        if (id == SoundIds.Silence)
         {
             SoundAudioSource?.Stop();
             return;
@@ -43,7 +43,7 @@ public sealed class SoundManager : Component
         {
             return;
         }
-        StartRoutine(PlaySoundWithDelay(SoundAudioSource, clip, 0f, false, id == 4 ? 0.5f : 1f));
+        StartRoutine(PlaySoundWithDelay(SoundAudioSource, clip, 0f, false, id == SoundIds.GrassCutting ? 0.5f : 1f));
     }
 
     /// <summary>Waits, then plays <paramref name="clip"/> from its start. <paramref name="pPitch"/> is the volume.</summary>
@@ -89,15 +89,15 @@ public sealed class SoundManager : Component
 
     private AudioClip? ClipFor(int id) => id switch
     {
-        0 => buttonClickSound,
-        1 => levelSuccessSound,
-        2 => levelFailSound,
-        4 => GrassCutting,
-        5 => WoodHit,
-        6 => dig,
-        7 => woodfall,
-        8 => rockhit,
-        9 => rockfall,
+        SoundIds.ButtonClick => buttonClickSound,
+        SoundIds.LevelSuccess => levelSuccessSound,
+        SoundIds.LevelFail => levelFailSound,
+        SoundIds.GrassCutting => GrassCutting,
+        SoundIds.WoodHit => WoodHit,
+        SoundIds.Dig => dig,
+        SoundIds.WoodFall => woodfall,
+        SoundIds.RockHit => rockhit,
+        SoundIds.RockFall => rockfall,
         _ => null,
     };
 

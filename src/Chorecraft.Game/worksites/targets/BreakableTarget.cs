@@ -1,27 +1,22 @@
 using Chorecraft.Engine.Core;
-using Chorecraft.Game.shell.level;
-using Chorecraft.Game.tools;
 
 namespace Chorecraft.Game.worksites.targets;
 
 /// <summary>
 /// A target that breaks after a count of tool strikes: each strike sounds and counts, the last shows
 /// the broken form (<see cref="instance"/>), hides the target's own mesh and takes one unit off the
-/// level's work. The level controller, the tool actions and the sound service are found at start.
+/// level's work. The sound service is found at start.
 /// </summary>
-public abstract class BreakableTarget : Component
+public abstract class BreakableTarget : WorkTarget
 {
     public int i;
     public GameObject? instance;
-    public gameplaycontroller? GPC;
-    public GUIControls? GC;
     public GameObject? SM;
 
     protected override void Start()
     {
-        GPC = World.FindObjectOfType<gameplaycontroller>();
-        GC = World.FindObjectOfType<GUIControls>();
-        SM = World.FindWithTag("sound");
+        base.Start();
+        SM = FindSoundObject();
     }
 
     /// <summary>Counts a strike by a collider tagged <paramref name="toolTag"/>; true when it was the last one.</summary>
@@ -42,6 +37,6 @@ public abstract class BreakableTarget : Component
     {
         SiteSteps.Configured(instance, GetType().Name).SetActive(true);
         HitLog.HideOwnMesh(GameObject);
-        HitLog.CountDownLevel(SiteSteps.Controller(GPC), "LevelWinvalue :::");
+        HitLog.CountDownLevel(Controller, "LevelWinvalue :::");
     }
 }

@@ -2,8 +2,6 @@ using System.Globalization;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
-using Chorecraft.Game.shell.level;
-using Chorecraft.Game.tools;
 
 namespace Chorecraft.Game.worksites.targets;
 
@@ -12,7 +10,7 @@ namespace Chorecraft.Game.worksites.targets;
 /// before the next one counts) shrinks it, and the sixth starts its removal. The heap that leaves one
 /// unit of the level's work puts the rake away and shows the bucket that ends the level.
 /// </summary>
-public sealed class DeadGrassVanished : Component
+public sealed class DeadGrassVanished : WorkTarget
 {
     private const int StrokesPerHeap = 6;
     private const float ShrinkPerStroke = 0.1f;
@@ -22,17 +20,9 @@ public sealed class DeadGrassVanished : Component
     public GameObject? DestinationGaib;
     public GameObject? Bucket;
     public GameObject? WalkButton;
-    public gameplaycontroller? GPC;
-    public GUIControls? GC;
 
     /// <summary>Strokes counted so far.</summary>
     public int Strokes => a;
-
-    protected override void Start()
-    {
-        GPC = World.FindObjectOfType<gameplaycontroller>();
-        GC = World.FindObjectOfType<GUIControls>();
-    }
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -68,14 +58,13 @@ public sealed class DeadGrassVanished : Component
         yield return Wait.ForSeconds(1f);
         SiteSteps.FreePlayer(World, nameof(DeadGrassVanished));
         SiteSteps.SetWalkable(WalkButton, true, nameof(DeadGrassVanished));
-        var gc = SiteSteps.Controls(GC);
-        gc.RakingFinish();
-        var controller = SiteSteps.Controller(GPC);
+        Controls.RakingFinish();
+        var controller = Controller;
         controller.levelWin--;
         if (controller.levelWin == 1)
         {
             World.Log.Write("Bucket On Hogae" + controller.levelWin.ToString(CultureInfo.InvariantCulture));
-            gc.RakingPutAway();
+            Controls.RakingPutAway();
             SiteSteps.Configured(Bucket, nameof(DeadGrassVanished)).SetActive(true);
         }
         yield return Wait.ForSeconds(1f);

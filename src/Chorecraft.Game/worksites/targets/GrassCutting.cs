@@ -2,7 +2,7 @@ using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
 using Chorecraft.Game.shell.level;
-using Chorecraft.Game.tools;
+using Chorecraft.Game.shell.sound;
 
 namespace Chorecraft.Game.worksites.targets;
 
@@ -11,23 +11,18 @@ namespace Chorecraft.Game.worksites.targets;
 /// player, lays the cut grass down and takes one unit off the level's work; on the bush level it
 /// also ends the chopping and the cut pieces stay, elsewhere they go with the patch.
 /// </summary>
-public sealed class GrassCutting : Component
+public sealed class GrassCutting : WorkTarget
 {
-    private const int BushLevel = 1;
-
     public int i;
     public GameObject? instance;
     public GameObject? Player;
     public GameObject? WalkButton;
-    public gameplaycontroller? GPC;
-    public GUIControls? GC;
     public GameObject? Sm;
 
     protected override void Start()
     {
-        GPC = World.FindObjectOfType<gameplaycontroller>();
-        GC = World.FindObjectOfType<GUIControls>();
-        Sm = World.FindWithTag("sound");
+        base.Start();
+        Sm = FindSoundObject();
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -38,7 +33,7 @@ public sealed class GrassCutting : Component
         {
             return;
         }
-        SiteSteps.PlaySound(Sm, bySickle ? 4 : 5);
+        SiteSteps.PlaySound(Sm, bySickle ? SoundIds.GrassCutting : SoundIds.WoodHit);
         i--;
         if (i != 0)
         {
@@ -47,9 +42,8 @@ public sealed class GrassCutting : Component
         SiteSteps.BodyOf(SiteSteps.Configured(Player, nameof(GrassCutting))).IsKinematic = false;
         SiteSteps.Configured(instance, nameof(GrassCutting)).SetActive(true);
         HitLog.HideOwnMesh(GameObject);
-        var controller = SiteSteps.Controller(GPC);
-        HitLog.CountDownLevel(controller, "LevelWinvalue :::");
-        if (controller.selectedLevelNum == BushLevel)
+        HitLog.CountDownLevel(Controller, "LevelWinvalue :::");
+        if (Controller.Chore == LevelChore.ClearBushes)
         {
             FinishChoppingIfAxeHeld();
         }
@@ -62,7 +56,7 @@ public sealed class GrassCutting : Component
         if (World.Find("Axe") is { ActiveInHierarchy: true })
         {
             World.Log.Write("when Axe is active......");
-            SiteSteps.Controls(GC).FinishChopping();
+            Controls.FinishChopping();
         }
     }
 
@@ -71,7 +65,7 @@ public sealed class GrassCutting : Component
         yield return Wait.ForSeconds(0.3f);
         SiteSteps.SetWalkable(WalkButton, true, nameof(GrassCutting));
         yield return Wait.ForSeconds(0.1f);
-        if (SiteSteps.Controller(GPC).selectedLevelNum != BushLevel)
+        if (Controller.Chore != LevelChore.ClearBushes)
         {
             World.Destroy(instance);
         }

@@ -3,8 +3,7 @@ using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
-using Chorecraft.Game.shell.level;
-using Chorecraft.Game.tools;
+using Chorecraft.Game.shell.sound;
 
 namespace Chorecraft.Game.worksites.targets;
 
@@ -13,7 +12,7 @@ namespace Chorecraft.Game.worksites.targets;
 /// earth beside it grows. The scoop that empties the count takes one unit off the level's work; its
 /// routine then ends the digging, frees the walk button and the player, and removes the hole.
 /// </summary>
-public sealed class MudDig : Component
+public sealed class MudDig : WorkTarget
 {
     private const float SinkPerScoop = 0.05f;
     private const float HeapRisePerScoop = 0.23f;
@@ -22,15 +21,12 @@ public sealed class MudDig : Component
     public GameObject? InstanceMud;
     public GameObject? ShovelMud;
     public GameObject? walkButton;
-    public gameplaycontroller? GPC;
-    public GUIControls? GC;
     public GameObject? SM;
 
     protected override void Start()
     {
-        GPC = World.FindObjectOfType<gameplaycontroller>();
-        GC = World.FindObjectOfType<GUIControls>();
-        SM = World.FindWithTag("sound");
+        base.Start();
+        SM = FindSoundObject();
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -40,7 +36,7 @@ public sealed class MudDig : Component
         {
             return;
         }
-        SiteSteps.PlaySound(SM, 6);
+        SiteSteps.PlaySound(SM, SoundIds.Dig);
         i--;
         World.Log.Write("Value For hit Mud required..." + i.ToString(CultureInfo.InvariantCulture));
         if (i >= 0)
@@ -50,7 +46,7 @@ public sealed class MudDig : Component
             Transform.Position -= new Vector3(0f, SinkPerScoop, 0f);
             if (i == 0)
             {
-                HitLog.CountDownLevel(SiteSteps.Controller(GPC), "LevelWin ...");
+                HitLog.CountDownLevel(Controller, "LevelWin ...");
             }
         }
         StartRoutine(DigEnd());
@@ -69,7 +65,7 @@ public sealed class MudDig : Component
             yield break;
         }
         World.Log.Write("Detroy this...");
-        SiteSteps.Controls(GC).ShovelDigFinish();
+        Controls.ShovelDigFinish();
         HitLog.HideOwnMesh(GameObject);
         SiteSteps.SetWalkable(walkButton, true, nameof(MudDig));
         yield return Wait.ForSeconds(1f);

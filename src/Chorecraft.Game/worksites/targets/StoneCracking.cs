@@ -1,6 +1,7 @@
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
+using Chorecraft.Game.shell.sound;
 
 namespace Chorecraft.Game.worksites.targets;
 
@@ -17,12 +18,12 @@ public sealed class StoneCracking : BreakableTarget
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!CountStrike(other.GameObject, "Axe", 9))
+        if (!CountStrike(other.GameObject, "Axe", SoundIds.RockFall))
         {
             return;
         }
         Break();
-        SiteSteps.Controls(GC).PickAxeFinishPickAxing();
+        Controls.PickAxeFinishPickAxing();
         StartRoutine(GrassVanished());
     }
 

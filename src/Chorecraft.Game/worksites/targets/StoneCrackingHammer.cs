@@ -1,6 +1,7 @@
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
+using Chorecraft.Game.shell.sound;
 
 namespace Chorecraft.Game.worksites.targets;
 
@@ -12,12 +13,12 @@ public sealed class StoneCrackingHammer : BreakableTarget
     protected override void OnTriggerEnter(Collider other)
     {
         World.Log.Write("Collion horhi...");
-        if (!CountStrike(other.GameObject, "Hammer", 8))
+        if (!CountStrike(other.GameObject, "Hammer", SoundIds.RockHit))
         {
             return;
         }
         Break();
-        SiteSteps.Controls(GC).HammerKneelStand();
+        Controls.HammerKneelStand();
         StartRoutine(GrassVanished());
     }
 

@@ -1,6 +1,8 @@
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
+using Chorecraft.Game.shell.level;
+using Chorecraft.Game.shell.sound;
 
 namespace Chorecraft.Game.worksites.targets;
 
@@ -11,13 +13,11 @@ namespace Chorecraft.Game.worksites.targets;
 /// </summary>
 public sealed class WoodCuttingIntopieces : BreakableTarget
 {
-    private const int TreeFellingLevel = 3;
-
     public GameObject? Next;
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!CountStrike(other.GameObject, "Axe", 5))
+        if (!CountStrike(other.GameObject, "Axe", SoundIds.WoodHit))
         {
             return;
         }
@@ -32,7 +32,7 @@ public sealed class WoodCuttingIntopieces : BreakableTarget
         yield return Wait.ForSeconds(0.3f);
         Next?.SetActive(true);
         World.Destroy(GameObject);
-        if (SiteSteps.Controller(GPC).selectedLevelNum != TreeFellingLevel)
+        if (Controller.Chore != LevelChore.FellTrees)
         {
             World.Destroy(instance);
         }

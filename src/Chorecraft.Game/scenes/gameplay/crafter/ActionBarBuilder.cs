@@ -22,18 +22,33 @@ public static class ActionBarBuilder
     private const float LetterWidth = 10.5f;
 
     /// <summary>Builds every row and configures the group fields of <paramref name="controls"/>; returns rows by name.</summary>
-    public static Dictionary<string, GameObject> Build(World world, GUIControls controls)
+    public static Dictionary<string, GameObject> Build(World world, GUIControls controls) =>
+        Build(world, controls, ActionGroups.Handling, ActionGroups.ZoneOffered);
+
+    /// <summary>
+    /// Builds the rows of <paramref name="handling"/> (each configured into the field of its name) and
+    /// of <paramref name="zoneOffered"/>. A button is bound to its command by name, so a name with no
+    /// command fails the build at once rather than leaving a button that does nothing.
+    /// </summary>
+    public static Dictionary<string, GameObject> Build(World world, GUIControls controls,
+        IReadOnlyList<ActionGroupEntry> handling, IReadOnlyList<ActionGroupEntry> zoneOffered)
     {
+        var unbound = handling.Concat(zoneOffered).SelectMany(g => g.Buttons).Select(b => b.Command)
+            .Where(name => CommandMethod(name) is null).ToList();
+        if (unbound.Count > 0)
+        {
+            throw new InvalidOperationException("GUIControls has no command " + string.Join(", ", unbound));
+        }
         var bar = world.CreateObject("ActionBar");
         var layout = bar.AddComponent<ActionBarLayout>();
         var rows = new Dictionary<string, GameObject>(StringComparer.Ordinal);
-        foreach (var group in ActionGroups.Handling)
+        foreach (var group in handling)
         {
             var row = Row(world, bar, layout, controls, group);
             GroupField(group.Name).SetValue(controls, row);
             rows.Add(group.Name, row);
         }
-        foreach (var group in ActionGroups.ZoneOffered)
+        foreach (var group in zoneOffered)
         {
             rows.Add(group.Name, Row(world, bar, layout, controls, group));
         }
@@ -68,12 +83,10 @@ public static class ActionBarBuilder
         return panel.GameObject;
     }
 
-    private static Action Command(GUIControls controls, string name)
-    {
-        var method = typeof(GUIControls).GetMethod(name, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes) ??
-                     throw new InvalidOperationException($"GUIControls has no command {name}");
-        return method.CreateDelegate<Action>(controls);
-    }
+    private static Action Command(GUIControls controls, string name) => CommandMethod(name)!.CreateDelegate<Action>(controls);
+
+    private static MethodInfo? CommandMethod(string name) =>
+        typeof(GUIControls).GetMethod(name, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes);
 
     private static FieldInfo GroupField(string name) =>
         typeof(GUIControls).GetField(name, BindingFlags.Public | BindingFlags.Instance) is { } field && field.FieldType == typeof(GameObject)
