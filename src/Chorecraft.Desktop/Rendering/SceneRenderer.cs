@@ -121,6 +121,7 @@ internal sealed class SceneRenderer : IDisposable
         if (target is not null)
         {
             Raylib.EndTextureMode();
+            _textures.MarkDrawn(target, _frame);
         }
         RenderSchedule.PostRender(camera);
     }
@@ -216,7 +217,10 @@ internal sealed class SceneRenderer : IDisposable
         _cull.Apply(material.DoubleSided, item.Mirrored ^ invertCulling);
         if (material.Shader == EngineMaterial.WaterShader)
         {
-            var reflection = _textures.Sampled(material.GetTexture("_ReflectionTex"), _frame);
+            // A new mirror camera's first pass goes to the screen: until its texture holds a
+            // picture the water shows none, rather than one frame of an empty, dark reflection.
+            var reflectionTexture = material.GetTexture("_ReflectionTex");
+            var reflection = _textures.HoldsPicture(reflectionTexture) ? _textures.Sampled(reflectionTexture, _frame) : default(Texture2D?);
             _water.Prepare(material, reflection, LossyScale(item.World));
             _water.SetSurface(ColorBytes.From(material.Color), texture);
             item.Mesh.Draw(_water.Material, transform);

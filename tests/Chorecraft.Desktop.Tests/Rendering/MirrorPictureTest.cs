@@ -65,6 +65,24 @@ public sealed class MirrorPictureTest : IDisposable
         Assert.True(below.Count < 15, $"{below.Count} pink pixels of a balloon below the water's surface");
     }
 
+    [SkippableFact]
+    public void A_new_mirrors_first_frame_leaves_the_water_as_light_as_its_later_frames()
+    {
+        var why = ProgramLauncher.WhyNoWindow;
+        Skip.If(why is not null, why);
+        var brightness = new List<double>();
+        foreach (var frames in (int[])[1, 3])
+        {
+            var shot = Path.Combine(_folder, $"frame{frames}.png");
+            var run = ProgramLauncher.Run(Path.Combine(_folder, "data"), "--scene", "Water", "--frames", $"{frames}", "--screenshot", shot);
+            Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}:\n{run.Output}");
+            // The middle of the pond, clear of the balloon's mirror image.
+            brightness.Add(Picture.Load(shot).MeanBrightness(300, 440, 600, 480));
+        }
+
+        Assert.True(brightness[0] >= brightness[1] * 0.85, $"the water's first frame is dark ({brightness[0]:0} against {brightness[1]:0} later)");
+    }
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     /// <summary>The balloon's pink, lit or mirrored: red and blue both well above green.</summary>
