@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Rendering;
@@ -55,8 +56,12 @@ public sealed class MirrorReflection : Component
         {
             return;
         }
+        if (cam is { IsDestroyed: true })
+        {
+            cam = null;
+        }
         cam ??= MainCamera();
-        if (oceanMaterial is null || cam is null || cam.IsDestroyed)
+        if (oceanMaterial is null || cam is null)
         {
             return;
         }
@@ -118,8 +123,7 @@ public sealed class MirrorReflection : Component
         var shared = World.Shared<MirrorReflectionTexture>();
         if (shared.Texture is null || shared.Texture.IsReleased)
         {
-            shared.Texture = Texture.RenderTarget(TexturePrefix + CreationOrder.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                m_TextureSize, m_TextureSize, depthBits: 16);
+            shared.Texture = Texture.RenderTarget(TexturePrefix + Number(CreationOrder), m_TextureSize, m_TextureSize, depthBits: 16);
         }
         if (m_ReflectionCamera is null || m_ReflectionCamera.IsDestroyed)
         {
@@ -157,5 +161,6 @@ public sealed class MirrorReflection : Component
         to.OrthographicSize = from.OrthographicSize;
     }
 
-    private static string Number(long value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>An instance number in the names: the engine's creation order, which no two objects or components share.</summary>
+    private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -166,6 +166,22 @@ public sealed class MirrorReflectionTests
     }
 
     [Fact]
+    public void When_the_mirrored_camera_is_destroyed_the_next_main_camera_is_mirrored()
+    {
+        var w = new MirrorWorld();
+        w.Frames(1);
+        w.World.Destroy(w.Camera!.GameObject);
+        var next = w.Fixture.Create("Next Camera").AddComponent<Camera>();
+        next.IsMain = true;
+        next.Transform.Position = new Vector3(0f, 9f, -3f);
+        w.Frames(2);
+
+        Assert.Same(next, w.Mirror.cam);
+        Matrix4x4.Invert(w.Mirror.ReflectionCamera!.WorldToCameraMatrix, out var eyeToWorld);
+        Assert.Equal(0.2f - 9f, eyeToWorld.Translation.Y, 4);
+    }
+
+    [Fact]
     public void While_the_hidden_camera_draws_its_faces_are_turned()
     {
         var w = new MirrorWorld();
