@@ -3,6 +3,7 @@ using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Mathematics;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Game.content;
+using Chorecraft.Game.effects;
 using Chorecraft.Game.tools;
 
 namespace Chorecraft.Game.scenes.gameplay.crafter;
@@ -42,7 +43,7 @@ public static class ToolEffectsBuilder
         emitter.StartColor = Palette.RockDark;
         emitter.EndColor = Palette.Rock;
         emitter.GravityScale = 1.2f;
-        return emitter.GameObject;
+        return emitter.Transform.Parent!.GameObject;
     }
 
     /// <summary>Clods of earth flung up and to the side.</summary>
@@ -58,21 +59,21 @@ public static class ToolEffectsBuilder
         emitter.StartColor = Palette.Mud;
         emitter.EndColor = Palette.Dirt;
         emitter.GravityScale = 1f;
-        return emitter.GameObject;
+        return emitter.Transform.Parent!.GameObject;
     }
 
     private static ParticleEmitter Burst(World world, GameObject crafter, string name, Vector3 at, int count)
     {
         var effect = world.CreateObject(name, crafter);
         effect.Transform.LocalPosition = at;
-        effect.Transform.LocalRotation = MathUtil.Euler(-90f, 0f, 0f);
-        var emitter = effect.AddComponent<ParticleEmitter>();
+        effect.SetActive(false);
+        var emitter = BurstOnShow.AddTo(effect);
+        emitter.Transform.LocalRotation = MathUtil.Euler(-90f, 0f, 0f);
         emitter.Burst = count;
         emitter.EmissionRate = 0f;
         emitter.Looping = false;
         emitter.Duration = 0.1f;
         emitter.PlayOnAwake = true;
-        effect.SetActive(false);
         return emitter;
     }
 }

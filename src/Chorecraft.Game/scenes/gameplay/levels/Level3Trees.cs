@@ -2,6 +2,7 @@ using System.Numerics;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Game.content;
+using Chorecraft.Game.effects;
 using Chorecraft.Game.worksites.targets;
 
 namespace Chorecraft.Game.scenes.gameplay.levels;
@@ -55,7 +56,8 @@ internal static class Level3Trees
         var axe = site.Parts.HeldItem("Axe");
         var chipsObject = site.World.CreateObject("WoodEffect", axe);
         chipsObject.Transform.LocalPosition = axe.GetComponent<BoxCollider>()?.Center ?? Vector3.Zero;
-        var chips = chipsObject.AddComponent<ParticleEmitter>();
+        chipsObject.SetActive(false);
+        var chips = BurstOnShow.AddTo(chipsObject);
         chips.Burst = 16;
         chips.EmissionRate = 0f;
         chips.Looping = false;
@@ -68,7 +70,6 @@ internal static class Level3Trees
         chips.StartColor = Palette.Plank;
         chips.EndColor = Palette.Bark;
         chips.GravityScale = 1f;
-        chipsObject.SetActive(false);
         axe.AddComponent<WoodParticles>().WoodEffect = chipsObject;
     }
 }
