@@ -15,5 +15,6 @@ public static class GameSetup
         world.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);
         world.Scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
         world.Scenes.Register(RangeScene.Name, RangeScene.Build);
+        world.Scenes.Register(GardenScene.Name, GardenScene.Build);
     }
 }
