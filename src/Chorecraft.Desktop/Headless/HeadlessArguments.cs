@@ -3,8 +3,8 @@ using Chorecraft.Engine.Scenarios;
 
 namespace Chorecraft.Desktop.Headless;
 
-/// <summary>What a headless run plays: the scenario's text, and the promotion server it may use.</summary>
-internal sealed record HeadlessOptions(string Script, string? PromoServer);
+/// <summary>What a headless run plays: the scenario's text, the promotion server it may use, and the mode to play it in (null: its first).</summary>
+internal sealed record HeadlessOptions(string Script, string? PromoServer, string? Mode = null);
 
 /// <summary>Reads the headless command line; says on stderr what is wrong with it.</summary>
 internal static class HeadlessArguments
@@ -17,6 +17,7 @@ internal static class HeadlessArguments
     {
         string? path = null;
         string? promoServer = null;
+        string? mode = null;
         var headless = 0;
         for (var i = 0; i < args.Count; i++)
         {
@@ -40,6 +41,15 @@ internal static class HeadlessArguments
                 promoServer = args[++i];
                 continue;
             }
+            if (arg == "--mode" && hasValue)
+            {
+                if (mode is not null)
+                {
+                    return Refuse(error, "--mode given twice");
+                }
+                mode = args[++i];
+                continue;
+            }
             if (arg == "--scenario" && hasValue)
             {
                 file = args[++i];
@@ -54,6 +64,7 @@ internal static class HeadlessArguments
                 {
                     "--scenario" => "--scenario needs a file",
                     "--promo-server" => "--promo-server needs an http(s) address",
+                    "--mode" => "--mode needs the name of one of the scenario's modes",
                     _ => $"unknown argument '{Quoted.Word(arg)}'",
                 });
             }
@@ -67,7 +78,7 @@ internal static class HeadlessArguments
         {
             return Refuse(error, "a headless run needs --scenario FILE");
         }
-        return ScenarioArgument.Read(path, error) is { } script ? new HeadlessOptions(script, promoServer) : null;
+        return ScenarioArgument.Read(path, error) is { } script ? new HeadlessOptions(script, promoServer, mode) : null;
     }
 
     private static HeadlessOptions? Refuse(TextWriter error, string reason)

@@ -5,44 +5,32 @@ using Raylib_cs;
 namespace Chorecraft.Desktop.Input;
 
 /// <summary>
-/// Keyboard and mouse as the engine reads them: keys held, the pointer in window pixels (origin top
-/// left), the left button and the window size. Enter is not reported while Alt is held: Alt+Enter
-/// switches full screen and must not also press a dialog's button. A key that went down and up
-/// between two frames still counts as held for one frame, and a click that did is reported as a tap,
-/// so that quick taps are never lost. The button comes from the X server's own events where there is
-/// one (raylib cannot see a click within a frame), else from raylib's per-frame state.
+/// Keyboard and mouse as the engine reads them, patched so that quick taps and clicks between two
+/// frames are never lost.
 /// </summary>
+/// <remarks>
+/// Keyboard and mouse as the engine reads them: keys held (see <see cref="KeyTaps"/>), the pointer in
+/// window pixels (origin top left), the left button and the window size. Enter is not reported while
+/// Alt is held: Alt+Enter switches full screen and must not also press a dialog's button. A click that
+/// went down and up between two frames is reported as a tap, so that quick taps are never lost. The
+/// button comes from the X server's own events where there is one (raylib cannot see a click within a
+/// frame), else from raylib's per-frame state.
+/// </remarks>
 internal sealed class RaylibInputSource : IInputSource, IDisposable
 {
-    private readonly bool[] _tappedThisFrame = new bool[KeyMap.Count];
+    private readonly KeyTaps _keys = new();
     private readonly PointerButtonLog _buttonLog = new();
     private X11RawButtons? _buttons = X11RawButtons.Open();
     private int _raylibPresses;
 
     public void Poll(InputFrame frame)
     {
-        Array.Clear(_tappedThisFrame);
-        // A key pressed and released between two frames is only in raylib's queue of pressed keys.
+        _keys.BeginFrame();
         for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
         {
-            for (var i = 1; i < KeyMap.Count; i++)
-            {
-                if ((int)KeyMap.ToRaylib((Key)i) == code)
-                {
-                    _tappedThisFrame[i] = true;
-                }
-            }
+            _keys.Queued(code);
         }
-        for (var i = 1; i < KeyMap.Count; i++)
-        {
-            var key = (Key)i;
-            var raylibKey = KeyMap.ToRaylib(key);
-            frame.SetKey(key, _tappedThisFrame[i] || (raylibKey != KeyboardKey.Null && Raylib.IsKeyDown(raylibKey)));
-        }
-        if (frame.IsHeld(Key.LeftAlt) || frame.IsHeld(Key.RightAlt))
-        {
-            frame.SetKey(Key.Enter, false);
-        }
+        _keys.Fill(frame, static key => Raylib.IsKeyDown(key));
         frame.Pointer = Raylib.GetMousePosition();
         (frame.PointerHeld, frame.PointerTaps) = PrimaryButton();
         frame.WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

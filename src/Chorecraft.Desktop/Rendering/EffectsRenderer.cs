@@ -15,7 +15,7 @@ internal sealed class EffectsRenderer
 {
     private const float Gravity = 9.81f;
     private readonly SurfaceProgram _surface;
-    private readonly TextureCache _textures;
+    private readonly SceneTextures _textures;
     private readonly CullState _cull;
     private readonly QuadBatch _quads = new(4096);
     private readonly Dictionary<ParticleEmitter, ParticleCloud> _clouds = new(ReferenceEqualityComparer.Instance);
@@ -24,7 +24,7 @@ internal sealed class EffectsRenderer
     private long _frame;
     private int _seed = 1;
 
-    public EffectsRenderer(SurfaceProgram surface, TextureCache textures, CullState cull)
+    public EffectsRenderer(SurfaceProgram surface, SceneTextures textures, CullState cull)
     {
         _surface = surface;
         _textures = textures;

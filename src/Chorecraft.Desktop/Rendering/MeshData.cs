@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using EngineMesh = Chorecraft.Engine.Rendering.Mesh;
+using PlacedMesh = Chorecraft.Engine.Rendering.PlacedMesh;
 
 namespace Chorecraft.Desktop.Rendering;
 
@@ -19,8 +20,7 @@ internal sealed class MeshData
     /// <summary>Adds <paramref name="mesh"/> placed by <paramref name="transform"/>; <paramref name="reverse"/> turns its triangles over.</summary>
     public void Append(EngineMesh mesh, Matrix4x4 transform, bool reverse)
     {
-        Matrix4x4.Invert(transform, out var inverse);
-        var normalMatrix = Matrix4x4.Transpose(inverse);
+        var placed = new PlacedMesh(mesh, transform);
         if (mesh.Vertices.Length <= MaxVerticesPerPart)
         {
             var part = Parts[^1];
@@ -32,7 +32,7 @@ internal sealed class MeshData
             var start = part.Positions.Count;
             for (var v = 0; v < mesh.Vertices.Length; v++)
             {
-                part.AddVertex(mesh, v, transform, normalMatrix);
+                part.AddVertex(placed, v);
             }
             for (var t = 0; t + 2 < mesh.Indices.Length; t += 3)
             {
@@ -40,11 +40,12 @@ internal sealed class MeshData
             }
             return;
         }
-        AppendLarge(mesh, transform, normalMatrix, reverse);
+        AppendLarge(placed, reverse);
     }
 
-    private void AppendLarge(EngineMesh mesh, Matrix4x4 transform, Matrix4x4 normalMatrix, bool reverse)
+    private void AppendLarge(in PlacedMesh placed, bool reverse)
     {
+        var mesh = placed.Mesh;
         var part = new Part();
         Parts.Add(part);
         _remap.Clear();
@@ -63,7 +64,7 @@ internal sealed class MeshData
                 if (!_remap.TryGetValue(source, out var local))
                 {
                     local = part.Positions.Count;
-                    part.AddVertex(mesh, source, transform, normalMatrix);
+                    part.AddVertex(placed, source);
                     _remap[source] = local;
                 }
                 corner[k] = local;
@@ -84,10 +85,11 @@ internal sealed class MeshData
 
         public List<ushort> Indices { get; } = [];
 
-        public void AddVertex(EngineMesh mesh, int v, in Matrix4x4 transform, in Matrix4x4 normalMatrix)
+        public void AddVertex(in PlacedMesh placed, int v)
         {
-            Positions.Add(Vector3.Transform(mesh.Vertices[v], transform));
-            var normal = Vector3.TransformNormal(mesh.Normals[v], normalMatrix);
+            var mesh = placed.Mesh;
+            Positions.Add(placed.Position(v));
+            var normal = placed.Normal(v);
             Normals.Add(normal.LengthSquared() > 1e-12f ? Vector3.Normalize(normal) : Vector3.UnitY);
             Uvs.Add(mesh.Uvs[v]);
             Colors.Add(mesh.Colors is { } colors ? ColorBytes.From(colors[v]) : Color.White);

@@ -16,7 +16,7 @@ namespace Chorecraft.Desktop.Rendering;
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly MeshCache _meshes = new();
-    private readonly TextureCache _textures = new();
+    private readonly SceneTextures _textures = new();
     private readonly StaticBatches _statics = new();
     private readonly SurfaceProgram _surface = new();
     private readonly WaterProgram _water = new();

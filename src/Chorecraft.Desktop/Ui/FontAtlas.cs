@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Chorecraft.Desktop.Ui;
 
 /// <summary>One font loaded at one pixel size, with a quick codepoint-to-glyph lookup for measuring.</summary>
-internal sealed unsafe class FontAtlas
+internal sealed unsafe class FontAtlas : IGlyphAdvances
 {
     private readonly int[] _latin = new int[256];
     private readonly Dictionary<int, int> _others = [];

@@ -8,7 +8,7 @@ namespace Chorecraft.Desktop.Ui;
 /// <summary>Images (named sprites or tinted rectangles, filled from the left) and raw images (engine textures).</summary>
 internal sealed class ImagePainter
 {
-    private readonly TextureCache _textures = new();
+    private readonly RawImageTextures _textures = new();
 
     public void Draw(Image image, Rectangle rect)
     {

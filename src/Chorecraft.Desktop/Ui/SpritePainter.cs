@@ -1,5 +1,5 @@
 using System.Numerics;
-using Chorecraft.Engine.UI;
+using Chorecraft.Game.shell.ui;
 using Raylib_cs;
 using EngineColor = Chorecraft.Engine.Rendering.Color;
 

@@ -48,12 +48,12 @@ internal sealed class TextLayout
         }
     }
 
-    public void Measure(FontAtlas atlas)
+    public void Measure(IGlyphAdvances glyphs)
     {
         Grow(ref _advances, Length);
         for (var i = 0; i < Length; i++)
         {
-            _advances[i] = _codepoints[i] == '\n' ? 0f : atlas.Advance(_codepoints[i]);
+            _advances[i] = _codepoints[i] == '\n' ? 0f : glyphs.Advance(_codepoints[i]);
         }
     }
 

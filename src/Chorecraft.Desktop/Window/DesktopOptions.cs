@@ -10,14 +10,17 @@ internal sealed record DesktopOptions
 {
     public const string Usage =
         "usage: Chorecraft [--scene NAME] [--frames N [--screenshot PATH]] [--no-vsync] [--promo-server URL]\n" +
-        "       Chorecraft --scenario FILE [--no-vsync] [--promo-server URL]\n" +
-        "       Chorecraft --headless --scenario FILE [--promo-server URL]";
+        "       Chorecraft --scenario FILE [--mode NAME] [--no-vsync] [--promo-server URL]\n" +
+        "       Chorecraft --headless --scenario FILE [--mode NAME] [--promo-server URL]";
 
     /// <summary>The most frames <c>--frames</c> may ask for: a day of game time at the fixed 60 fps.</summary>
     public const int MaxFrames = ScenarioLimits.MaxWaitSeconds * 60;
 
     /// <summary>The text of a scenario file to play in the window, read when the command line is.</summary>
     public string? ScenarioScript { get; init; }
+
+    /// <summary>The one of the scenario's modes to play it in; null: its first.</summary>
+    public string? ScenarioMode { get; init; }
 
     /// <summary>The scene to open instead of the game's first one.</summary>
     public string? Scene { get; init; }
@@ -36,8 +39,8 @@ internal sealed record DesktopOptions
 
     /// <summary>
     /// The options, or null after writing why not to <paramref name="error"/>: an unknown, repeated or
-    /// incomplete argument, a frame count beyond a day, a screenshot without a frame count, a scenario
-    /// with switches it does not use, or a scenario file that cannot be read.
+    /// incomplete argument, a frame count beyond a day, a screenshot without a frame count, a mode
+    /// without a scenario, a scenario with switches it does not use, or a scenario file that cannot be read.
     /// </summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, TextWriter error)
     {
@@ -59,6 +62,9 @@ internal sealed record DesktopOptions
                     break;
                 case "--scenario" when Value() is { } file:
                     scenarioPath = file;
+                    break;
+                case "--mode" when Value() is { } mode:
+                    options = options with { ScenarioMode = mode };
                     break;
                 case "--screenshot" when Value() is { } path:
                     options = options with { Screenshot = path };
@@ -89,7 +95,7 @@ internal sealed record DesktopOptions
         }
         if (scenarioPath is null)
         {
-            return options;
+            return options.ScenarioMode is null ? options : Refuse(error, "--mode needs --scenario FILE: it picks one of the scenario's modes");
         }
         if (options.Scene is not null || options.Frames is not null)
         {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Chorecraft.Desktop.Audio;
 using Chorecraft.Desktop.Input;
+using Chorecraft.Desktop.Platform;
 using Chorecraft.Desktop.Settings;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Preferences;
@@ -46,7 +47,7 @@ internal static class DesktopProgram
                 GameSetup.Install(world);
                 PromotionServerSetting.Apply(world, options.PromoServer, null);
             }, web);
-            return ScenarioFile.RunText(script, Console.Out, host);
+            return ScenarioFile.RunText(script, Console.Out, host, GameSetup.ScenarioOptions with { Mode = options.ScenarioMode });
         }
         return Play(options, presenter, audio, web);
     }

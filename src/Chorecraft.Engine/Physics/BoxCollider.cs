@@ -5,11 +5,10 @@ using Jitter2.Collision.Shapes;
 
 namespace Chorecraft.Engine.Physics;
 
-/// <summary>A box of <see cref="Size"/> around <see cref="Center"/>, both in the object's local frame (scaled with it).</summary>
-public sealed class BoxCollider : Collider
+/// <summary>A box of <see cref="Size"/> around <see cref="PrimitiveCollider.Center"/>, both in the object's local frame (scaled with it).</summary>
+public sealed class BoxCollider : PrimitiveCollider
 {
     private Vector3 _size = Vector3.One;
-    private Vector3 _center;
 
     public Vector3 Size
     {
@@ -21,22 +20,9 @@ public sealed class BoxCollider : Collider
         }
     }
 
-    public Vector3 Center
-    {
-        get => _center;
-        set
-        {
-            _center = ShapeLimits.Finite(value, nameof(value));
-            ShapeChanged();
-        }
-    }
-
     internal override ShapeGeometry ComputeGeometry(Transform transform) =>
-        ShapeGeometry.Box(transform.TransformPoint(_center), transform.Rotation, _size * Vector3.Abs(transform.LossyScale) * 0.5f);
+        ShapeGeometry.Box(transform.TransformPoint(Center), transform.Rotation, _size * Vector3.Abs(transform.LossyScale) * 0.5f);
 
-    internal override RigidBodyShape CreatePrimitive(Vector3 scale, out Vector3 center)
-    {
-        center = _center * scale;
-        return new BoxShape(Vector3.Max(_size * scale, new Vector3(ShapeLimits.Smallest)));
-    }
+    internal override RigidBodyShape CreateShape(Vector3 scale) =>
+        new BoxShape(Vector3.Max(_size * scale, new Vector3(ShapeLimits.Smallest)));
 }

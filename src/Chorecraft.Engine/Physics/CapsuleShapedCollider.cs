@@ -8,13 +8,12 @@ namespace Chorecraft.Engine.Physics;
 /// <summary>
 /// The capsule that a capsule collider and a character controller share: it stands along the object's
 /// up axis, <see cref="Height"/> from end to end (never less than the two end caps), <see cref="Radius"/>
-/// around it, centred on <see cref="Center"/>.
+/// around it, centred on <see cref="PrimitiveCollider.Center"/>.
 /// </summary>
-public abstract class CapsuleShapedCollider : Collider
+public abstract class CapsuleShapedCollider : PrimitiveCollider
 {
     private float _radius = 0.5f;
     private float _height = 2f;
-    private Vector3 _center;
 
     public float Radius
     {
@@ -36,21 +35,7 @@ public abstract class CapsuleShapedCollider : Collider
         }
     }
 
-    public Vector3 Center
-    {
-        get => _center;
-        set
-        {
-            _center = ShapeLimits.Finite(value, nameof(value));
-            ShapeChanged();
-        }
-    }
+    internal override ShapeGeometry ComputeGeometry(Transform transform) => CapsuleShapes.Geometry(transform, Center, _radius, _height);
 
-    internal override ShapeGeometry ComputeGeometry(Transform transform) => CapsuleShapes.Geometry(transform, _center, _radius, _height);
-
-    internal override RigidBodyShape CreatePrimitive(Vector3 scale, out Vector3 center)
-    {
-        center = _center * scale;
-        return CapsuleShapes.Create(scale, _radius, _height);
-    }
+    internal override RigidBodyShape CreateShape(Vector3 scale) => CapsuleShapes.Create(scale, _radius, _height);
 }

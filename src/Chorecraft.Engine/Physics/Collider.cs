@@ -8,6 +8,10 @@ using Jitter2.Collision.Shapes;
 namespace Chorecraft.Engine.Physics;
 
 /// <summary>
+/// A collision shape on an object, solid or a trigger volume, so that bodies meet and zones notice
+/// who walks in; it moves with the nearest rigid body above it, else it is static scenery.
+/// </summary>
+/// <remarks>
 /// A collision shape on an object: solid, or a trigger volume that reports what enters it. It moves with
 /// the nearest enabled <see cref="Rigidbody"/> on its object or an ancestor; without one it is static
 /// ground or scenery, which still follows its transform when that moves. Its trigger flag and enabled
@@ -20,7 +24,7 @@ namespace Chorecraft.Engine.Physics;
 /// with a <see cref="CharacterController"/>, so two static zones never report each other; colliders of
 /// one object or one rigid body never pair.
 /// </para>
-/// </summary>
+/// </remarks>
 public abstract class Collider : Component
 {
     private ShapeGeometry _geometry;

@@ -7,13 +7,17 @@ using Chorecraft.Engine.Time;
 namespace Chorecraft.Engine.Physics;
 
 /// <summary>
+/// Rigid-body physics of one world, stepped single-threaded at a fixed 0.02 s so that the same inputs
+/// give the same run.
+/// </summary>
+/// <remarks>
 /// Rigid-body physics of one world, stepped single-threaded at a fixed 0.02 s of game time, so the same
 /// inputs give the same run bit for bit (for one build on one kind of processor). Each step: colliders
 /// join the bodies they belong to, bodies take the scene's poses, the simulation advances, dynamic
 /// bodies write their poses back, then the trigger calls (exits, then entries and stays) and the
 /// collision calls go out. Calls made during those reports (switching flags, moving objects) take
 /// effect at the next step; the reports of this step are already decided.
-/// </summary>
+/// </remarks>
 public sealed partial class PhysicsWorld
 {
     /// <summary>At most this many steps run in one frame; the rest of a long frame is dropped.</summary>

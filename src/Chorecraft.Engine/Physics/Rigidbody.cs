@@ -7,12 +7,16 @@ using Jitter2.LinearMath;
 namespace Chorecraft.Engine.Physics;
 
 /// <summary>
+/// Makes its object a simulated body: dynamic ones fall and collide, kinematic ones follow their
+/// transform and push what they sweep into.
+/// </summary>
+/// <remarks>
 /// Makes its object (and the colliders on it and on descendants without their own rigid body) a
 /// simulated body. Dynamic bodies fall, collide and write their pose to the transform after each step;
 /// moving the transform from code places them there. Kinematic bodies follow their transform (a tool in
 /// an animated hand moves with the hand) and push dynamic bodies they sweep into. Every flag may change
 /// at any time; switching to kinematic stops the body where it is.
-/// </summary>
+/// </remarks>
 public sealed class Rigidbody : Component
 {
     private bool _isKinematic;

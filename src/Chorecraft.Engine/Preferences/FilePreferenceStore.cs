@@ -1,13 +1,17 @@
 namespace Chorecraft.Engine.Preferences;
 
 /// <summary>
+/// The player's preferences in one file, written atomically, so that a crash, a damaged file or a
+/// second copy of the game never loses them.
+/// </summary>
+/// <remarks>
 /// The player's preferences in one file (format: <see cref="PreferenceFileFormat"/>), replaced
 /// atomically on every save that has something new to write. Only the run that holds the lock
 /// beside the file writes it; a second copy of the game reads it and never saves. A damaged file
 /// never stops the game: the store keeps every good line, keeps the original aside as "NAME.bad-N"
 /// and logs one line. A failed save logs one line, keeps the values in memory and is tried again
 /// at the next save.
-/// </summary>
+/// </remarks>
 public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 {
     /// <summary>A larger file is not a preference file; it is kept aside unread.</summary>

@@ -11,6 +11,10 @@ public enum CameraClear
 }
 
 /// <summary>
+/// A view of the scene, into the window or a target texture; its matrices follow OpenGL's eye and clip
+/// spaces.
+/// </summary>
+/// <remarks>
 /// A view of the scene. The main camera draws to the window; cameras with a target texture draw
 /// into it first, in order of <see cref="Depth"/>. Explicit matrices, when set, replace the ones
 /// computed from the transform and the lens (a mirror camera sets both).
@@ -21,7 +25,7 @@ public enum CameraClear
 /// down −Z (the world itself is left-handed, +Z forward). The projection maps eye space to OpenGL
 /// clip space, depth −1 (near) to 1 (far).
 /// </para>
-/// </summary>
+/// </remarks>
 public sealed class Camera : RenderComponent
 {
     private float _aspect;

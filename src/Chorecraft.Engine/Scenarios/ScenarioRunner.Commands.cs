@@ -31,7 +31,7 @@ public sealed partial class ScenarioRunner
                 Start(a[0]);
                 break;
             default:
-                Play(command.Name, a, _world ?? Start(DefaultStartScene));
+                Play(command.Name, a, _world ?? Start(_options.StartScene));
                 break;
         }
     }

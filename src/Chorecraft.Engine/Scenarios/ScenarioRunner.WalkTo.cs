@@ -9,9 +9,10 @@ public sealed partial class ScenarioRunner
 
     private void WalkTo(string targetName, float radius, World world)
     {
-        var player = world.FindWithTag("Player") ?? throw new ScenarioFailure("no active object tagged Player");
+        var tag = _options.PlayerTag;
+        var player = world.FindWithTag(tag) ?? throw new ScenarioFailure($"no active object tagged {Quoted.Word(tag)}");
         var target = ValueReader.ObjectNamed(world, targetName);
-        var steering = new WalkSteering(world, Note);
+        var steering = new WalkSteering(world, _options.WalkButtons.InOrder(), Note);
         var maxFrames = (int)Math.Round(WalkTimeoutSeconds * _fps);
         var frames = 0;
         try

@@ -5,7 +5,7 @@ namespace Chorecraft.Engine.Scenarios;
 /// <summary>
 /// Plays a scenario on a host and writes what happens (see <see cref="ScenarioOutput"/> for the line
 /// format). <c>prefs</c>, <c>seed</c> and <c>fps</c> come before the start; the first other command
-/// starts the program in "MainMenu" unless <c>start</c> named a scene.
+/// starts the program in the options' start scene unless <c>start</c> named a scene.
 /// <para>
 /// Exit status (<see cref="ScenarioExit"/>): a scenario error or a failed <c>expect</c> stops the run
 /// with 1. A game exception (a fault the engine logged, a failing <c>call</c>) is shown and the script
@@ -15,22 +15,22 @@ namespace Chorecraft.Engine.Scenarios;
 /// </summary>
 public sealed partial class ScenarioRunner
 {
-    public const string DefaultStartScene = "MainMenu";
-
     public const int DefaultFps = 60;
 
     private readonly Scenario _script;
     private readonly IScenarioHost _host;
     private readonly ScenarioOutput _output;
+    private readonly ScenarioOptions _options;
     private readonly Dictionary<string, int> _presets = new(StringComparer.Ordinal);
     private int _seed = 1;
     private int _fps = DefaultFps;
     private World? _world;
 
-    public ScenarioRunner(Scenario script, TextWriter output, IScenarioHost host)
+    public ScenarioRunner(Scenario script, TextWriter output, IScenarioHost host, ScenarioOptions options)
     {
         _script = script;
         _host = host;
+        _options = options;
         _output = new ScenarioOutput(output);
     }
 
@@ -81,7 +81,7 @@ public sealed partial class ScenarioRunner
         {
             throw new ScenarioFailure($"no scene named {Quoted.Word(scene)} (scenes: {string.Join(", ", world.Scenes.Names)})");
         }
-        Note($"start {scene} (seed {_seed}, {_fps} fps)");
+        Note(_script.Mode is { } mode ? $"start {scene} (seed {_seed}, {_fps} fps, mode {mode})" : $"start {scene} (seed {_seed}, {_fps} fps)");
         Guarded($"the build of scene {scene}", () => world.Scenes.LoadNow(scene));
         return world;
     }

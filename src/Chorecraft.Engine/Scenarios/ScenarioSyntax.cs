@@ -36,6 +36,7 @@ internal static class ScenarioSyntax
         ["print"] = a => Expression(a, expectsValue: false),
         ["expect"] = a => Expression(a, expectsValue: true),
         ["screenshot"] = a => Count(a, 1, "screenshot PATH"),
+        [ScenarioModes.Command] = ScenarioModes.Check,
     };
 
     public static bool IsCommand(string name) => Checks.ContainsKey(name);

@@ -9,19 +9,18 @@ namespace Chorecraft.Engine.Scenarios;
 /// Steers the player toward a target the way a player would: only with the four walk buttons, which
 /// mean screen directions seen from the main camera (forward is the camera's heading on the ground).
 /// Each frame it holds the one button or the diagonal pair that points closest to the target.
+/// <paramref name="buttonNames"/> are the buttons forward, backward, left and right.
 /// </summary>
-internal sealed class WalkSteering(World world, Action<string> note)
+internal sealed class WalkSteering(World world, string[] buttonNames, Action<string> note)
 {
-    private static readonly string[] ButtonNames = ["WalkForward", "WalkBackward", "WalkLeft", "WalkRight"];
-
     // Screen direction of each button: x to the right, y forward.
     private static readonly Vector2[] ButtonDirections = [new(0, 1), new(0, -1), new(-1, 0), new(1, 0)];
 
-    // The eight headings the buttons can give, as sets of button indices (bit i = ButtonNames[i]).
+    // The eight headings the buttons can give, as sets of button indices (bit i = buttonNames[i]).
     private static readonly int[] Choices = [0b0001, 0b0010, 0b0100, 0b1000, 0b0101, 0b1001, 0b0110, 0b1010];
 
-    private readonly Button?[] _pressed = new Button?[ButtonNames.Length];
-    private readonly bool[] _noted = new bool[ButtonNames.Length];
+    private readonly Button?[] _pressed = new Button?[ButtonDirections.Length];
+    private readonly bool[] _noted = new bool[ButtonDirections.Length];
     private bool _notedCamera;
 
     /// <summary>Horizontal distance from the player to the target.</summary>
@@ -48,7 +47,7 @@ internal sealed class WalkSteering(World world, Action<string> note)
                 bestScore = score;
             }
         }
-        for (var i = 0; i < ButtonNames.Length; i++)
+        for (var i = 0; i < ButtonDirections.Length; i++)
         {
             Hold(i, (best & (1 << i)) != 0);
         }
@@ -57,7 +56,7 @@ internal sealed class WalkSteering(World world, Action<string> note)
     /// <summary>Lets go of every walk button still held.</summary>
     public void ReleaseAll()
     {
-        for (var i = 0; i < ButtonNames.Length; i++)
+        for (var i = 0; i < ButtonDirections.Length; i++)
         {
             Hold(i, false);
         }
@@ -81,7 +80,7 @@ internal sealed class WalkSteering(World world, Action<string> note)
         var held = _pressed[index] is { IsHeld: true };
         if (wanted && !held)
         {
-            var (button, whyNot) = ButtonLookup.Find(world, ButtonNames[index]);
+            var (button, whyNot) = ButtonLookup.Find(world, buttonNames[index]);
             if (whyNot is null && button!.Press())
             {
                 _pressed[index] = button;

@@ -14,6 +14,8 @@ public sealed class Button : Widget
     private readonly List<Action> _pressed = [];
     private readonly List<Action> _released = [];
     private readonly List<Action> _clicked = [];
+    private Color? _color;
+    private Color? _labelColor;
 
     public string Label { get; set; } = "";
 
@@ -40,9 +42,11 @@ public sealed class Button : Widget
 
     public bool Interactable { get; set; } = true;
 
-    public Color Color { get; set; } = Color.FromHex(0xF2C14E);
+    /// <summary>The fill; the theme's until set.</summary>
+    public Color Color { get => _color ?? World.Ui.Theme.ButtonFill; set => _color = value; }
 
-    public Color LabelColor { get; set; } = Color.FromHex(0x2B2118);
+    /// <summary>The label's colour; the theme's until set.</summary>
+    public Color LabelColor { get => _labelColor ?? World.Ui.Theme.ButtonLabel; set => _labelColor = value; }
 
     /// <summary>Name of an image to show on the button instead of (or with) the label.</summary>
     public string? Icon { get; set; }

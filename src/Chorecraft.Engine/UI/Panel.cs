@@ -5,7 +5,10 @@ namespace Chorecraft.Engine.UI;
 /// <summary>A filled, rounded rectangle that groups other widgets; a full-screen one dims what is behind.</summary>
 public sealed class Panel : Widget
 {
-    public Color Color { get; set; } = Color.FromHex(0x2B2118, 0.85f);
+    private Color? _color;
+
+    /// <summary>The fill; the theme's until set.</summary>
+    public Color Color { get => _color ?? World.Ui.Theme.PanelFill; set => _color = value; }
 
     /// <summary>Corner radius in canvas units.</summary>
     public float CornerRadius { get; set; } = 16f;

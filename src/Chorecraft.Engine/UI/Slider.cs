@@ -8,6 +8,8 @@ public sealed class Slider : Widget
 {
     private readonly List<Action<float>> _changed = [];
     private float _value;
+    private Color? _fillColor;
+    private Color? _backColor;
 
     public float Min { get; set; }
 
@@ -18,9 +20,11 @@ public sealed class Slider : Widget
     /// <summary>Draws the round handle; a progress bar turns it off.</summary>
     public bool ShowHandle { get; set; } = true;
 
-    public Color FillColor { get; set; } = Color.FromHex(0x6CC04A);
+    /// <summary>The filled part of the track; the theme's until set.</summary>
+    public Color FillColor { get => _fillColor ?? World.Ui.Theme.SliderFill; set => _fillColor = value; }
 
-    public Color BackColor { get; set; } = Color.FromHex(0x3A3026);
+    /// <summary>The empty part of the track; the theme's until set.</summary>
+    public Color BackColor { get => _backColor ?? World.Ui.Theme.SliderBack; set => _backColor = value; }
 
     /// <summary>Setting the value clamps it and tells the listeners when it changed.</summary>
     public float Value

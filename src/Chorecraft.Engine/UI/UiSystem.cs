@@ -23,6 +23,9 @@ public sealed class UiSystem
         _immediate = new ImmediateGuiPass(world);
     }
 
+    /// <summary>The colours of widgets that were not given their own; the game sets its palette here.</summary>
+    public UiTheme Theme { get; set; } = new();
+
     /// <summary>Where the canvas sits in the window whose size the input reported this frame.</summary>
     public CanvasTransform Canvas => CanvasTransform.For(_world.Input.WindowSize);
 

@@ -3,13 +3,14 @@ using Chorecraft.Engine.Rendering;
 namespace Chorecraft.Game.content;
 
 /// <summary>
-/// The game's colours. The world is warm and calm: greens, browns and sand for ground and nature, in
-/// the middle of the brightness range. What the player works with must pop out of it for every
-/// player, including those who cannot tell red from green: tools and interactive things combine a
-/// bright part (orange or yellow handle, polished steel, light wood) with a dark one (dark steel,
-/// grips), so whatever ground a tool lies on, one of its parts stands out by lightness alone, and the
-/// saturated hues add to that for everyone who sees them. Blue is kept for the crafter's shirt.
+/// The game's colours: calm greens, browns and sand for the world, and tools in a light and a dark part
+/// so that they stand out on any ground.
 /// </summary>
+/// <remarks>
+/// Every tool pairs a bright part (orange or yellow handle, polished steel, light wood) with a dark
+/// one (dark steel, grips), so one part stands out by lightness alone, also for players who cannot
+/// tell red from green. Blue is kept for the crafter's shirt.
+/// </remarks>
 public static class Palette
 {
     // Ground and nature: muted, mid brightness.

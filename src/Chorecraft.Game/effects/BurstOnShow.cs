@@ -15,14 +15,13 @@ public sealed class BurstOnShow : Component
     /// <summary>The hidden template: an object with a <see cref="ParticleEmitter"/> that plays when shown.</summary>
     public GameObject? burst;
 
-    /// <summary>Gives an effect object its hidden burst; configure the returned emitter.</summary>
-    public static ParticleEmitter AddTo(GameObject effect)
+    /// <summary>Gives a hidden effect object its hidden burst; put the particle emitter on the returned template.</summary>
+    public static GameObject TemplateOn(GameObject effect)
     {
         var template = effect.CreateChild(BurstName);
         template.SetActive(false);
-        var emitter = template.AddComponent<ParticleEmitter>();
         effect.AddComponent<BurstOnShow>().burst = template;
-        return emitter;
+        return template;
     }
 
     protected override void OnEnable()

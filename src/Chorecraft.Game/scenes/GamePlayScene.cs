@@ -35,6 +35,7 @@ public static class GamePlayScene
         controller.PlayerCraft = player;
         controller.Levels = levels.Levels;
         controller.LevelInfo = levels.LevelInfo;
+        controller.Rules = levels.Rules;
         controller.CarryReal = levels.CarryReal;
         controller.Carry1 = levels.Carry1;
         controller.Carry2 = levels.Carry2;

@@ -23,7 +23,7 @@ public sealed class ScenarioFileKindTests : IDisposable
         using var output = new StringWriter();
 
         // The guard only turns a reader that blocks for ever into a failure.
-        var status = await Task.Run(() => ScenarioFile.Run(path, output, new HeadlessScenarioHost(ScenarioFixtureScenes.Install))).WaitAsync(HangGuard);
+        var status = await Task.Run(() => ScenarioFile.Run(path, output, new HeadlessScenarioHost(ScenarioFixtureScenes.Install), ScenarioFixtureScenes.Options)).WaitAsync(HangGuard);
 
         Assert.Equal(ScenarioExit.Failed, status);
         Assert.Equal([$"0 0.000 SCN cannot read scenario {path}: {reason}", "0 0.000 SCN exit 1"], Lines(output));
@@ -37,7 +37,7 @@ public sealed class ScenarioFileKindTests : IDisposable
         File.WriteAllText(path, line + new string('#', ScenarioLimits.MaxFileBytes - line.Length));
         using var output = new StringWriter();
 
-        var status = ScenarioFile.Run(path, output, new HeadlessScenarioHost(ScenarioFixtureScenes.Install));
+        var status = ScenarioFile.Run(path, output, new HeadlessScenarioHost(ScenarioFixtureScenes.Install), ScenarioFixtureScenes.Options);
 
         Assert.Equal(ScenarioExit.Completed, status);
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Chorecraft.Engine.Audio;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Input;
+using Chorecraft.Engine.Scenarios;
 using Chorecraft.Engine.UI;
 
 namespace Chorecraft.Engine.Tests.Scenarios;
@@ -61,6 +62,10 @@ public sealed class FlakyPart : Component
 /// <summary>The scenes the scenario tests play in.</summary>
 public static class ScenarioFixtureScenes
 {
+    /// <summary>Scripts open in the widget scene; the yard's walker is tagged "Player" and walks with its four buttons.</summary>
+    public static ScenarioOptions Options { get; } =
+        new("MainMenu", "Player", new WalkButtonNames("WalkForward", "WalkBackward", "WalkLeft", "WalkRight"));
+
     public static void Install(World world)
     {
         world.Scenes.Register("MainMenu", BuildWidgets);

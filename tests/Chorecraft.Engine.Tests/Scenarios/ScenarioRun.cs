@@ -5,11 +5,11 @@ namespace Chorecraft.Engine.Tests.Scenarios;
 /// <summary>One headless run of a script over the fixture scenes: its status, its output lines and its host.</summary>
 public sealed class ScenarioRun
 {
-    private ScenarioRun(string script)
+    private ScenarioRun(string script, string? mode)
     {
         Host = new HeadlessScenarioHost(ScenarioFixtureScenes.Install);
         using var output = new StringWriter();
-        Status = ScenarioFile.RunText(script, output, Host);
+        Status = ScenarioFile.RunText(script, output, Host, ScenarioFixtureScenes.Options with { Mode = mode });
         Output = output.ToString();
         Lines = Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
@@ -22,5 +22,5 @@ public sealed class ScenarioRun
 
     public IReadOnlyList<string> Lines { get; }
 
-    public static ScenarioRun Of(string script) => new(script);
+    public static ScenarioRun Of(string script, string? mode = null) => new(script, mode);
 }

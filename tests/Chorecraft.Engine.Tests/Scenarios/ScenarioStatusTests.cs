@@ -76,7 +76,7 @@ public class ScenarioStatusTests
         var path = Path.Combine(Path.GetTempPath(), file);
         using var output = new StringWriter();
 
-        var status = ScenarioFile.Run(path, output, new HeadlessScenarioHost(ScenarioFixtureScenes.Install));
+        var status = ScenarioFile.Run(path, output, new HeadlessScenarioHost(ScenarioFixtureScenes.Install), ScenarioFixtureScenes.Options);
 
         Assert.Equal(ScenarioExit.Failed, status);
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);

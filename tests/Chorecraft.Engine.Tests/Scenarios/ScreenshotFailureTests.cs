@@ -11,7 +11,7 @@ public class ScreenshotFailureTests
     {
         using var output = new StringWriter();
 
-        var status = ScenarioFile.RunText("frames 1\nscreenshot /nowhere/x.png\nframes 1", output, new UnwritableWindow());
+        var status = ScenarioFile.RunText("frames 1\nscreenshot /nowhere/x.png\nframes 1", output, new UnwritableWindow(), ScenarioFixtureScenes.Options);
 
         Assert.Equal(ScenarioExit.Failed, status);
         Assert.Equal(

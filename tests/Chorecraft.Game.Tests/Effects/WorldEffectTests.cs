@@ -120,7 +120,7 @@ public sealed class WorldEffectTests
         var w = new EffectsFixture();
         var effect = w.Create("StoneEffect");
         effect.SetActive(false);
-        var template = BurstOnShow.AddTo(effect);
+        var template = BurstOnShow.TemplateOn(effect).AddComponent<ParticleEmitter>();
         template.Duration = 0.1f;
         template.Lifetime = 0.8f;
         effect.SetActive(true);

@@ -21,7 +21,7 @@ public class DeterminismTests
     {
         var host = new HeadlessScenarioHost(GameSetup.Install);
         using var output = new StringWriter();
-        var status = ScenarioFile.Run(Path.Combine(ScenarioFolder.Path, file), output, host);
+        var status = ScenarioFile.Run(Path.Combine(ScenarioFolder.Path, file), output, host, GameSetup.ScenarioOptions);
         Assert.True(status == ScenarioExit.Completed, output.ToString());
         var dump = new StringBuilder();
         foreach (var go in host.World.Objects)

@@ -206,13 +206,4 @@ public sealed class HostBridgeTests
     {
         Assert.Equal(web, LinkAddress.IsWeb(address));
     }
-
-    [Fact]
-    public void The_desktop_opener_refuses_other_schemes_and_survives_a_missing_program()
-    {
-        var handler = new SystemLinkHandler("/nonexistent/opener");
-
-        Assert.False(handler.Open("file:///etc/passwd"));
-        Assert.False(handler.Open("https://chorecraft.example.org/"));
-    }
 }

@@ -105,6 +105,9 @@ public sealed class LevelControllerTests
 
     [Theory]
     [InlineData(5, 5, 6)]
+    [InlineData(4, 5, 5)]
+    [InlineData(4, 4, 5)]
+    [InlineData(6, 5, 5)]
     [InlineData(2, 5, 5)]
     [InlineData(0, 0, 1)]
     [InlineData(14, 14, 15)]

@@ -43,6 +43,20 @@ public sealed class MainMenuTests
         Assert.Equal("Coins: 700", menu.TextOf("CoinsText"));
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(13)]
+    public void The_level_list_opens_every_level_up_to_the_highest_and_none_past_it(int unlocked)
+    {
+        var menu = ShellWorld.Open("MainMenu", (PrefKeys.UnlockLevel, unlocked));
+        menu.Frames(1);
+
+        menu.Click("ShowModeSelection");
+
+        Assert.Equal(Enumerable.Range(0, unlocked + 1), Enumerable.Range(0, 15).Where(l => menu.ButtonNamed($"SelectLevel{l}").Interactable));
+        Assert.Equal(Enumerable.Range(unlocked + 1, 14 - unlocked), Enumerable.Range(0, 15).Where(l => menu.Active($"Lock{l}")));
+    }
+
     [Fact]
     public void Selecting_level_3_then_5_leaves_only_the_tick_of_5()
     {
@@ -140,8 +154,7 @@ public sealed class MainMenuTests
         Assert.Equal("Cut grass", menu.TextOf("LevelChore0"));
         Assert.Equal("Clear bushes", menu.TextOf("LevelChore1"));
         Assert.Equal("Catch a fish", menu.TextOf("LevelChore14"));
-        Assert.Equal(LevelTable.Rows.Count, LevelChores.Names.Count);
-        Assert.Equal(LevelChores.Names.Count, LevelChores.Names.Distinct().Count());
+        Assert.Equal(LevelTable.Rows.Count, LevelTable.Rows.Select(r => r.Label).Distinct().Count());
     }
 
     [Fact]

@@ -5,13 +5,17 @@ using Chorecraft.Engine.Physics.Geometry;
 namespace Chorecraft.Engine.Physics.Simulation;
 
 /// <summary>
+/// Moves a character's solid shapes through the static scene in short steps, so that it stands on
+/// ground, slides along walls and climbs ledges.
+/// </summary>
+/// <remarks>
 /// Moves a character's solid shapes through the static scene: the motion is cut into steps no longer
 /// than half the thinnest shape, and after each step the shapes are pushed out of what they overlap.
 /// Ground (no steeper than the slope limit) pushes straight up and stops the fall; walls push sideways
 /// only, and the rest of the motion slides along them. A grounded character first tries the move lifted
 /// by its step height and set down again, which climbs ledges and hugs downhill slopes; if that does
 /// not end on ground, the plain move is used. One motor per world; its buffers are reused.
-/// </summary>
+/// </remarks>
 internal sealed partial class CharacterMotor(List<Collider> colliders)
 {
     private const int MaxSubsteps = 64;

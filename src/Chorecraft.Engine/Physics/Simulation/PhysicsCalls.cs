@@ -17,7 +17,14 @@ internal enum TriggerCall
 /// </summary>
 internal static class PhysicsCalls
 {
-    public static void Trigger(EngineLog log, TriggerCall call, GameObject receiver, Collider other)
+    public static void Trigger(EngineLog log, TriggerCall call, GameObject receiver, Collider other) =>
+        Send(log, receiver, call, other, null);
+
+    public static void CollisionEnter(EngineLog log, GameObject receiver, Collision collision) =>
+        Send(log, receiver, null, null, collision);
+
+    /// <summary>A trigger call when <paramref name="trigger"/> is set, else the collision call.</summary>
+    private static void Send(EngineLog log, GameObject receiver, TriggerCall? trigger, Collider? other, Collision? collision)
     {
         if (!receiver.ActiveInHierarchy || receiver.IsDestroyed)
         {
@@ -34,56 +41,34 @@ internal static class PhysicsCalls
             }
             try
             {
-                switch (call)
+                switch (trigger)
                 {
                     case TriggerCall.Enter:
-                        c.OnTriggerEnter(other);
+                        c.OnTriggerEnter(other!);
                         break;
                     case TriggerCall.Stay:
-                        c.OnTriggerStay(other);
+                        c.OnTriggerStay(other!);
+                        break;
+                    case TriggerCall.Exit:
+                        c.OnTriggerExit(other!);
                         break;
                     default:
-                        c.OnTriggerExit(other);
+                        c.OnCollisionEnter(collision!);
                         break;
                 }
             }
             catch (Exception ex)
             {
-                log.Fault(c.GetType().Name, MethodOf(call), ex);
+                log.Fault(c.GetType().Name, MethodOf(trigger), ex);
             }
         }
     }
 
-    public static void CollisionEnter(EngineLog log, GameObject receiver, Collision collision)
-    {
-        if (!receiver.ActiveInHierarchy || receiver.IsDestroyed)
-        {
-            return;
-        }
-        var components = receiver.Components;
-        var count = components.Count;
-        for (var i = 0; i < count && i < components.Count; i++)
-        {
-            var c = components[i];
-            if (c.IsDestroyed || !c.Hooks.Physics)
-            {
-                continue;
-            }
-            try
-            {
-                c.OnCollisionEnter(collision);
-            }
-            catch (Exception ex)
-            {
-                log.Fault(c.GetType().Name, nameof(Component.OnCollisionEnter), ex);
-            }
-        }
-    }
-
-    private static string MethodOf(TriggerCall call) => call switch
+    private static string MethodOf(TriggerCall? call) => call switch
     {
         TriggerCall.Enter => nameof(Component.OnTriggerEnter),
         TriggerCall.Stay => nameof(Component.OnTriggerStay),
-        _ => nameof(Component.OnTriggerExit),
+        TriggerCall.Exit => nameof(Component.OnTriggerExit),
+        _ => nameof(Component.OnCollisionEnter),
     };
 }

@@ -69,12 +69,11 @@ public sealed class MeshBuilder
     /// <summary>Copies another mesh in, moved by <paramref name="transform"/> (normals follow its rotation and scale).</summary>
     public void Append(Mesh mesh, Matrix4x4 transform)
     {
-        Matrix4x4.Invert(transform, out var inverse);
-        var normalMatrix = Matrix4x4.Transpose(inverse);
+        var placed = new PlacedMesh(mesh, transform);
         var offset = _vertices.Count;
-        for (var i = 0; i < mesh.Vertices.Length; i++)
+        for (var i = 0; i < placed.VertexCount; i++)
         {
-            Vertex(Vector3.Transform(mesh.Vertices[i], transform), Vector3.TransformNormal(mesh.Normals[i], normalMatrix), mesh.Uvs[i]);
+            Vertex(placed.Position(i), placed.Normal(i), mesh.Uvs[i]);
         }
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {

@@ -3,13 +3,8 @@ namespace Chorecraft.Game.content.sounds;
 /// <summary>The short effects: clicks, cuts, knocks, thuds and the level jingles.</summary>
 internal static class EffectSounds
 {
-    public static float[] ButtonClick()
-    {
-        var b = Synth.Buffer(0.06f);
-        Synth.Note(b, 0f, 1320f, 0.6f, 0.012f, 0.001f, 0.1f);
-        Synth.Noise(b, new ContentRandom(1u), 0f, 0.01f, 0.2f, 0.8f, 0.0005f, 0.003f);
-        return Synth.Finish(b, 0.5f);
-    }
+    public static float[] ButtonClick() =>
+        Strike(0.06f, 0.5f, new Hiss(1u, 0.01f, 0.2f, 0.8f, 0.0005f, 0.003f), new Tone(1320f, 0.6f, 0.012f, 0.001f, 0.1f));
 
     /// <summary>A rising major arpeggio with a last, longer note.</summary>
     public static float[] LevelSuccess()
@@ -51,14 +46,9 @@ internal static class EffectSounds
     }
 
     /// <summary>A hollow knock on wood.</summary>
-    public static float[] WoodHit()
-    {
-        var b = Synth.Buffer(0.28f);
-        Synth.Note(b, 0f, 190f, 0.7f, 0.05f, 0.002f, 0.5f);
-        Synth.Note(b, 0f, 460f, 0.35f, 0.025f, 0.001f, 0.2f);
-        Synth.Noise(b, new ContentRandom(5u), 0f, 0.04f, 0.4f, 0.5f, 0.001f, 0.01f);
-        return Synth.Finish(b, 0.7f);
-    }
+    public static float[] WoodHit() =>
+        Strike(0.28f, 0.7f, new Hiss(5u, 0.04f, 0.4f, 0.5f, 0.001f, 0.01f),
+            new Tone(190f, 0.7f, 0.05f, 0.002f, 0.5f), new Tone(460f, 0.35f, 0.025f, 0.001f, 0.2f));
 
     /// <summary>A dull, crumbly scrape of earth.</summary>
     public static float[] Dig()
@@ -88,14 +78,9 @@ internal static class EffectSounds
     }
 
     /// <summary>A bright, short crack on stone.</summary>
-    public static float[] RockHit()
-    {
-        var b = Synth.Buffer(0.2f);
-        Synth.Note(b, 0f, 930f, 0.4f, 0.02f, 0.001f, 0.1f);
-        Synth.Note(b, 0f, 1710f, 0.25f, 0.015f, 0.001f, 0.1f);
-        Synth.Noise(b, new ContentRandom(8u), 0f, 0.1f, 0.6f, 0.7f, 0.001f, 0.02f);
-        return Synth.Finish(b, 0.65f);
-    }
+    public static float[] RockHit() =>
+        Strike(0.2f, 0.65f, new Hiss(8u, 0.1f, 0.6f, 0.7f, 0.001f, 0.02f),
+            new Tone(930f, 0.4f, 0.02f, 0.001f, 0.1f), new Tone(1710f, 0.25f, 0.015f, 0.001f, 0.1f));
 
     /// <summary>A rumble with a few stones knocking together.</summary>
     public static float[] RockFall()
@@ -112,15 +97,9 @@ internal static class EffectSounds
     }
 
     /// <summary>A ringing strike of steel on steel (inharmonic partials).</summary>
-    public static float[] HammerBlow()
-    {
-        var b = Synth.Buffer(0.25f);
-        Synth.Note(b, 0f, 620f, 0.5f, 0.05f, 0.001f, 0f);
-        Synth.Note(b, 0f, 1490f, 0.3f, 0.035f, 0.001f, 0f);
-        Synth.Note(b, 0f, 2380f, 0.18f, 0.02f, 0.001f, 0f);
-        Synth.Noise(b, new ContentRandom(10u), 0f, 0.02f, 0.4f, 1f, 0.0005f, 0.004f);
-        return Synth.Finish(b, 0.6f);
-    }
+    public static float[] HammerBlow() =>
+        Strike(0.25f, 0.6f, new Hiss(10u, 0.02f, 0.4f, 1f, 0.0005f, 0.004f),
+            new Tone(620f, 0.5f, 0.05f, 0.001f, 0f), new Tone(1490f, 0.3f, 0.035f, 0.001f, 0f), new Tone(2380f, 0.18f, 0.02f, 0.001f, 0f));
 
     /// <summary>A stone wheel turning: filtered noise pulsing a dozen times a second.</summary>
     public static float[] Grinding()
@@ -143,4 +122,22 @@ internal static class EffectSounds
         Synth.Note(b, 0f, 90f, 0.4f, 0.02f, 0.002f, 0f);
         return Synth.Finish(b, 0.4f);
     }
+
+    /// <summary>A struck sound: its tones all sound at once, then a short hiss of noise over them.</summary>
+    private static float[] Strike(float seconds, float peak, Hiss hiss, params ReadOnlySpan<Tone> tones)
+    {
+        var b = Synth.Buffer(seconds);
+        foreach (var tone in tones)
+        {
+            Synth.Note(b, 0f, tone.Hz, tone.Volume, tone.Decay, tone.Attack, tone.Overtone);
+        }
+        Synth.Noise(b, new ContentRandom(hiss.Seed), 0f, hiss.Length, hiss.Volume, hiss.Brightness, hiss.Attack, hiss.Decay);
+        return Synth.Finish(b, peak);
+    }
+
+    /// <summary>One note of a struck sound (see <see cref="Synth.Note"/>).</summary>
+    private readonly record struct Tone(float Hz, float Volume, float Decay, float Attack, float Overtone);
+
+    /// <summary>The noise of a struck sound, seeded so that it is the same every run (see <see cref="Synth.Noise"/>).</summary>
+    private readonly record struct Hiss(uint Seed, float Length, float Volume, float Brightness, float Attack, float Decay);
 }

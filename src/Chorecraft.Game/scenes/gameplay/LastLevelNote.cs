@@ -13,7 +13,7 @@ public sealed class LastLevelNote : Component
     {
         if (GetComponent<Text>() is { } text && World.FindObjectOfType<gameplaycontroller>() is { } controller)
         {
-            text.Value = controller.selectedLevelNum == controller.LevelInfo.Count - 1 ? AllDone : "";
+            text.Value = controller.selectedLevelNum == controller.LastLevel ? AllDone : "";
         }
     }
 }

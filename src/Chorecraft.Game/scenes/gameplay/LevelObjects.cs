@@ -7,6 +7,7 @@ namespace Chorecraft.Game.scenes.gameplay;
 internal sealed record LevelObjects(
     List<GameObject> Levels,
     List<LevelInfoClass> LevelInfo,
+    List<LevelRules> Rules,
     GameObject CarryReal,
     GameObject Carry1,
     GameObject Carry2,

@@ -9,7 +9,7 @@ namespace Chorecraft.Game.scenes.gameplay;
 
 /// <summary>
 /// The start positions in the yard, one object per level grouping that level's world objects, the
-/// level records, and the props that levels switch (carry sets, dig area, stone path).
+/// level records and rules, and the props that levels switch (carry sets, dig area, stone path).
 /// </summary>
 internal static class LevelObjectsBuilder
 {
@@ -19,6 +19,7 @@ internal static class LevelObjectsBuilder
         var levelsRoot = world.CreateObject("Levels");
         var levels = new List<GameObject>(LevelTable.Rows.Count);
         var records = new List<LevelInfoClass>(LevelTable.Rows.Count);
+        var rules = new List<LevelRules>(LevelTable.Rows.Count);
         var perSite = new Dictionary<WorldArea, int>();
         for (var level = 0; level < LevelTable.Rows.Count; level++)
         {
@@ -27,12 +28,13 @@ internal static class LevelObjectsBuilder
             start.Transform.Position = new Vector3(row.Start.X, 0f, row.Start.Y);
             start.Transform.Rotation = MathUtil.Euler(0f, row.Facing, 0f);
             records.Add(new LevelInfoClass { LevelTime = row.LevelTime, startPosition = start, Objective = row.Objective, LevelWin = row.LevelWin });
+            rules.Add(row.Rules);
 
             var nth = perSite.GetValueOrDefault(row.Site);
             perSite[row.Site] = nth + 1;
             levels.Add(LevelGroup(world, levelsRoot, level, row.Site, nth));
         }
-        return new LevelObjects(levels, records, CarrySet(world, "CarryReal", WorldAreas.At(WorldAreas.BuildingSite, -4f, 5f), Palette.Rock),
+        return new LevelObjects(levels, records, rules, CarrySet(world, "CarryReal", WorldAreas.At(WorldAreas.BuildingSite, -4f, 5f), Palette.Rock),
             CarrySet(world, "Carry1", WorldAreas.At(WorldAreas.Garden, 3f, 4f), SceneColors.Flower),
             CarrySet(world, "Carry2", WorldAreas.At(WorldAreas.BuildingSite, -4f, -4f), Palette.Brick),
             DigArea(world), DigMound(world), StonePath(world));

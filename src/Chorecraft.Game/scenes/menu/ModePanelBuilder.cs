@@ -2,18 +2,19 @@ using System.Globalization;
 using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.UI;
+using Chorecraft.Game.scenes.gameplay;
 using Chorecraft.Game.shell.menu;
 using Chorecraft.Game.shell.ui;
 
 namespace Chorecraft.Game.scenes.menu;
 
 /// <summary>
-/// The mode panel: fifteen level buttons with their chores (locked until the level check opens them),
-/// the timed and untimed buttons, a line telling what start will play, back and start.
+/// The mode panel: a button for each row of the level table, its chore under its number (locked until
+/// the level check opens them), the timed and untimed buttons, a line telling what start will play,
+/// back and start.
 /// </summary>
 internal static class ModePanelBuilder
 {
-    public const int LevelCount = 15;
     private const int Columns = 5;
     private static readonly Vector2 LevelButtonSize = new(150, 96);
 
@@ -24,7 +25,7 @@ internal static class ModePanelBuilder
         Ui.Text(world, "ModeSelectionTitle", go, new Vector2(0, 12), new Vector2(1120, 56), "Choose a level", 44f).Color = UiColors.Title;
 
         var levelsGroup = world.CreateObject("Levels", go);
-        for (var level = 0; level < LevelCount; level++)
+        for (var level = 0; level < LevelTable.Rows.Count; level++)
         {
             var column = level % Columns;
             var row = level / Columns;
@@ -35,7 +36,7 @@ internal static class ModePanelBuilder
             button.Interactable = false;
             menu.Levels.Add(button);
             menu.lockImg.Add(Ui.Image(world, $"Lock{level}", button.GameObject, new Vector2(110, 8), new Vector2(32, 32), UiColors.Lock, SpriteNames.Lock));
-            var chore = Ui.Text(world, $"LevelChore{level}", button.GameObject, new Vector2(6, 62), new Vector2(138, 26), LevelChores.Names[level], 18f);
+            var chore = Ui.Text(world, $"LevelChore{level}", button.GameObject, new Vector2(6, 62), new Vector2(138, 26), LevelTable.Rows[level].Label, 18f);
             chore.Color = button.LabelColor;
             var tick = Ui.Image(world, $"Tick{level}", button.GameObject, new Vector2(8, 8), new Vector2(32, 32), UiColors.Tick, SpriteNames.Tick);
             tick.GameObject.SetActive(false);

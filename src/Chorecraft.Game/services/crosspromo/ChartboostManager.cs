@@ -67,36 +67,15 @@ public sealed class ChartboostManager : Component
 
     public void CloseChartBoost() => ChartboostBg?.SetActive(false);
 
-    private IEnumerator<Wait> FileRoutine()
+    private IEnumerator<Wait> FileRoutine() =>
+        PromotionDownloads.ReadFile(World, serverlink, WebContent.Text, ReadHouseAdFile, "internet is not available for images downloading");
+
+    private void ReadHouseAdFile(string body)
     {
-        if (!PromotionDownloads.HasAddress(World, serverlink))
-        {
-            yield break;
-        }
-        if (!Reachable)
-        {
-            World.Log.Write("internet is not available for images downloading");
-            yield return Wait.NextFrame;
-        }
-        if (PromotionDownloads.Start(World, serverlink, WebContent.Text) is not { } request)
-        {
-            yield break;
-        }
-        World.Log.Write("Download File Data process");
-        while (!request.IsDone)
-        {
-            yield return Wait.NextFrame;
-        }
-        if (!request.Response.Succeeded)
-        {
-            World.Log.Write("Download failed");
-            yield break;
-        }
-        World.Log.Write("File Read Successfully from server");
-        LinksArray.AddRange(PromotionDownloads.Lines(request.Response.Text));
+        LinksArray.AddRange(PromotionDownloads.Lines(body));
         if (!ChooseGame())
         {
-            yield break;
+            return;
         }
         World.Log.Write("Chartboost url " + GameURL);
         StartRoutine(ImageRoutine());
@@ -134,28 +113,26 @@ public sealed class ChartboostManager : Component
             World.Log.Write("internet is not available for images downloading");
             yield return Wait.NextFrame;
         }
-        if (PromotionDownloads.Start(World, address, WebContent.Image) is not { } request)
+        foreach (var wait in PromotionDownloads.FetchImage(World, address, ShowImage))
         {
-            yield break;
+            yield return wait;
         }
-        World.Log.Write("Download image process");
-        while (!request.IsDone)
+    }
+
+    /// <summary>Keeps an arrived image, or counts the failure for the next pause; then tries to show the panel.</summary>
+    private void ShowImage(WebResponse response)
+    {
+        if (response.Succeeded)
         {
-            yield return Wait.NextFrame;
-        }
-        if (request.Response.Succeeded)
-        {
-            World.Log.Write("Download Succeed");
             _failedImages = 0;
             if (ChartboostImage is not null)
             {
-                ChartboostImage.Texture = request.Response.Texture;
+                ChartboostImage.Texture = response.Texture;
             }
             isImageDownloaded = true;
         }
         else
         {
-            World.Log.Write("Download failed");
             _failedImages++;
         }
         showchartBoost();

@@ -90,62 +90,17 @@ public sealed partial class jsonParsing : Component
 
     public void DownloadImagesHandler() => StartRoutine(ImageRoutine());
 
-    private IEnumerator<Wait> LinksRoutine()
-    {
-        if (!PromotionDownloads.HasAddress(World, ServerUrlForLinks))
-        {
-            yield break;
-        }
-        if (!Reachable)
-        {
-            yield return Wait.NextFrame;
-        }
-        if (PromotionDownloads.Start(World, ServerUrlForLinks, WebContent.Text) is not { } request)
-        {
-            yield break;
-        }
-        World.Log.Write("Download File Data process");
-        while (!request.IsDone)
-        {
-            yield return Wait.NextFrame;
-        }
-        if (!request.Response.Succeeded)
-        {
-            World.Log.Write("Download failed");
-            yield break;
-        }
-        World.Log.Write("File Read Successfully from server");
-        LinksArray.AddRange(PromotionDownloads.Lines(request.Response.Text));
-    }
+    private IEnumerator<Wait> LinksRoutine() =>
+        PromotionDownloads.ReadFile(World, ServerUrlForLinks, WebContent.Text, body => LinksArray.AddRange(PromotionDownloads.Lines(body)));
 
-    private IEnumerator<Wait> LinksDocumentRoutine()
+    private IEnumerator<Wait> LinksDocumentRoutine() =>
+        PromotionDownloads.ReadFile(World, ServerUrlForLinks, WebContent.Json, ReadLinksDocument);
+
+    private void ReadLinksDocument(string body)
     {
-        if (!PromotionDownloads.HasAddress(World, ServerUrlForLinks))
+        if (Credentials.Parse(body) is not { } links)
         {
-            yield break;
-        }
-        if (!Reachable)
-        {
-            yield return Wait.NextFrame;
-        }
-        if (PromotionDownloads.Start(World, ServerUrlForLinks, WebContent.Json) is not { } request)
-        {
-            yield break;
-        }
-        World.Log.Write("Download File Data process");
-        while (!request.IsDone)
-        {
-            yield return Wait.NextFrame;
-        }
-        if (!request.Response.Succeeded)
-        {
-            World.Log.Write("Download failed");
-            yield break;
-        }
-        World.Log.Write("File Read Successfully from server");
-        if (Credentials.Parse(request.Response.Text) is not { } links)
-        {
-            yield break;
+            return;
         }
         World.Log.Write("Url1 from server is" + links.Gameurl1);
         World.Log.Write("Url2 from server is" + links.Gameurl2);
@@ -168,26 +123,24 @@ public sealed partial class jsonParsing : Component
         }
         for (var i = 0; i < GameImagesURLs.Count; i++)
         {
-            if (PromotionDownloads.Start(World, GameImagesURLs[i], WebContent.Image) is not { } request)
+            var slot = i;
+            foreach (var wait in PromotionDownloads.FetchImage(World, GameImagesURLs[i], response => ShowImage(slot, response)))
             {
-                continue;
+                yield return wait;
             }
-            World.Log.Write("Download image process");
-            while (!request.IsDone)
-            {
-                yield return Wait.NextFrame;
-            }
-            if (!request.Response.Succeeded)
-            {
-                World.Log.Write("Download failed");
-                continue;
-            }
-            World.Log.Write("Download Succeed");
-            imagesCont++;
-            if (i < GameImageArray.Count)
-            {
-                GameImageArray[i].Texture = request.Response.Texture;
-            }
+        }
+    }
+
+    private void ShowImage(int slot, WebResponse response)
+    {
+        if (!response.Succeeded)
+        {
+            return;
+        }
+        imagesCont++;
+        if (slot < GameImageArray.Count)
+        {
+            GameImageArray[slot].Texture = response.Texture;
         }
     }
 

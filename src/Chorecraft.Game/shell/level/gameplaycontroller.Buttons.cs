@@ -38,11 +38,11 @@ public sealed partial class gameplaycontroller
         World.Clock.TimeScale = TimeScales.Normal;
     }
 
-    /// <summary>The next level, but never past 14 (level 14 plays again).</summary>
+    /// <summary>The next level, but never past the last (which plays again).</summary>
     public void NextLevelClick()
     {
         Click();
-        if (selectedLevelNum <= 13)
+        if (selectedLevelNum < LastLevel)
         {
             selectedLevelNum++;
         }

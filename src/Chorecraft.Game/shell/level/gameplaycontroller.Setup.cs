@@ -4,46 +4,48 @@ namespace Chorecraft.Game.shell.level;
 
 public sealed partial class gameplaycontroller
 {
-    /// <summary>The carry sets, the dig area and the stone path that each level number switches.</summary>
+    /// <summary>The carry sets, the dig area and the stone path, as the level's rules say.</summary>
     private void SwitchLevelObjects()
     {
-        var level = selectedLevelNum;
-        if (level is not (7 or 8 or 9))
+        var rules = Rules[selectedLevelNum];
+        switch (rules.Carry)
         {
-            CarryReal?.SetActive(true);
-        }
-        switch (level)
-        {
-            case 7:
+            case CarrySets.CarryReal:
+                CarryReal?.SetActive(true);
+                break;
+            case CarrySets.CarryRealOnly:
                 CarryReal?.SetActive(true);
                 Carry1?.SetActive(false);
                 Carry2?.SetActive(false);
                 break;
-            case 8:
+            case CarrySets.Carry1Only:
                 Carry1?.SetActive(true);
                 CarryReal?.SetActive(false);
                 Carry2?.SetActive(false);
                 break;
-            case 9:
+            case CarrySets.Carry2Only:
                 Carry2?.SetActive(true);
                 CarryReal?.SetActive(false);
                 Carry1?.SetActive(false);
                 break;
         }
-        if (level == 5)
+        switch (rules.Dig)
         {
-            DigArea?.SetActive(false);
-            digMesh?.SetActive(false);
+            case DigSetup.Cleared:
+                DigArea?.SetActive(false);
+                digMesh?.SetActive(false);
+                break;
+            case DigSetup.Digging:
+                DigArea?.SetActive(true);
+                if (digMesh?.GetComponent<MeshRenderer>() is { } renderer)
+                {
+                    renderer.Enabled = false;
+                }
+                break;
+            case DigSetup.Untouched:
+                break;
         }
-        else if (level == 4)
-        {
-            DigArea?.SetActive(true);
-            if (digMesh?.GetComponent<MeshRenderer>() is { } renderer)
-            {
-                renderer.Enabled = false;
-            }
-        }
-        if (level >= 8)
+        if (rules.StonePath)
         {
             StoneMesh?.SetActive(true);
         }

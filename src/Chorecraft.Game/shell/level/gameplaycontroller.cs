@@ -6,16 +6,18 @@ using Chorecraft.Game.shell.sound;
 namespace Chorecraft.Game.shell.level;
 
 /// <summary>
-/// Runs one level of the gameplay scene: reads the chosen level and mode, prepares the level's
-/// objects, shows the objective with the game almost frozen, places the player, runs the timed
-/// mode's countdown and the win and failure sequences, and carries the dialog buttons. One per
-/// load of the scene; work sites find it by type and count <see cref="levelWin"/> down.
+/// Runs the level being played, from its objective to its win or failure dialog: work sites count
+/// <see cref="levelWin"/> down, and the controller turns that count, or the timed mode's clock, into
+/// the outcome. One per load of the gameplay scene.
 /// </summary>
 public sealed partial class gameplaycontroller : Component
 {
     public GameObject? PlayerCraft;
     public List<GameObject> Levels = [];
     public List<LevelInfoClass> LevelInfo = [];
+
+    /// <summary>What the code does for each level, in the order of <see cref="LevelInfo"/>.</summary>
+    public List<LevelRules> Rules = [];
     public GameObject? levelFailed;
     public GameObject? levelComplete;
     public GameObject? levelPause;
@@ -56,6 +58,12 @@ public sealed partial class gameplaycontroller : Component
 
     private SoundManager? _sound;
     private LevelTimerTexts? _timerTexts;
+
+    /// <summary>The chore of the level being played.</summary>
+    public LevelChore Chore => Rules[selectedLevelNum].Chore;
+
+    /// <summary>The highest level number; the next-level button does not go past it.</summary>
+    public int LastLevel => LevelInfo.Count - 1;
 
     private LevelInfoClass Record => LevelInfo[selectedLevelNum];
 

@@ -1,4 +1,5 @@
 using Chorecraft.Engine.Rendering;
+using Chorecraft.Engine.UI;
 
 namespace Chorecraft.Game.shell.ui;
 
@@ -17,4 +18,14 @@ public static class UiColors
     public static readonly Color SoundOff = Color.FromHex(0xC0504A);
     public static readonly Color Warning = Color.FromHex(0x8A2E22, 0.94f);
     public static readonly Color Splash = Color.FromHex(0x2F4A2A);
+
+    /// <summary>What buttons, panels and sliders wear unless a builder gives them a colour of their own.</summary>
+    public static readonly UiTheme Theme = new()
+    {
+        ButtonFill = Color.FromHex(0xF2C14E),
+        ButtonLabel = Color.FromHex(0x2B2118),
+        PanelFill = Color.FromHex(0x2B2118, 0.85f),
+        SliderFill = Color.FromHex(0x6CC04A),
+        SliderBack = Color.FromHex(0x3A3026),
+    };
 }

@@ -11,8 +11,6 @@ namespace Chorecraft.Game.worksites.props;
 /// </summary>
 public sealed class PickMudByCart : Component
 {
-    private const int WoodLevel = 11;
-
     public GameObject? BlackImage;
     public GameObject? MudInCart;
     public GameObject? DestinationOfMudCart;
@@ -26,7 +24,7 @@ public sealed class PickMudByCart : Component
         {
             return;
         }
-        World.Log.Write(SiteSteps.Controller(GPC).selectedLevelNum == WoodLevel ? "Pick Woods" : "Pick Mud .....");
+        World.Log.Write(SiteSteps.Controller(GPC).Chore == LevelChore.CartWood ? "Pick Woods" : "Pick Mud .....");
         var fade = SiteSteps.Configured(BlackImage, nameof(PickMudByCart));
         fade.SetActive(true);
         SetFading(fade, true);

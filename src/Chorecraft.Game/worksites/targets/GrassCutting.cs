@@ -13,8 +13,6 @@ namespace Chorecraft.Game.worksites.targets;
 /// </summary>
 public sealed class GrassCutting : Component
 {
-    private const int BushLevel = 1;
-
     public int i;
     public GameObject? instance;
     public GameObject? Player;
@@ -49,7 +47,7 @@ public sealed class GrassCutting : Component
         HitLog.HideOwnMesh(GameObject);
         var controller = SiteSteps.Controller(GPC);
         HitLog.CountDownLevel(controller, "LevelWinvalue :::");
-        if (controller.selectedLevelNum == BushLevel)
+        if (controller.Chore == LevelChore.ClearBushes)
         {
             FinishChoppingIfAxeHeld();
         }
@@ -71,7 +69,7 @@ public sealed class GrassCutting : Component
         yield return Wait.ForSeconds(0.3f);
         SiteSteps.SetWalkable(WalkButton, true, nameof(GrassCutting));
         yield return Wait.ForSeconds(0.1f);
-        if (SiteSteps.Controller(GPC).selectedLevelNum != BushLevel)
+        if (SiteSteps.Controller(GPC).Chore != LevelChore.ClearBushes)
         {
             World.Destroy(instance);
         }

@@ -1,6 +1,7 @@
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
+using Chorecraft.Game.shell.level;
 
 namespace Chorecraft.Game.worksites.targets;
 
@@ -11,8 +12,6 @@ namespace Chorecraft.Game.worksites.targets;
 /// </summary>
 public sealed class WoodCuttingIntopieces : BreakableTarget
 {
-    private const int TreeFellingLevel = 3;
-
     public GameObject? Next;
 
     protected override void OnTriggerEnter(Collider other)
@@ -32,7 +31,7 @@ public sealed class WoodCuttingIntopieces : BreakableTarget
         yield return Wait.ForSeconds(0.3f);
         Next?.SetActive(true);
         World.Destroy(GameObject);
-        if (SiteSteps.Controller(GPC).selectedLevelNum != TreeFellingLevel)
+        if (SiteSteps.Controller(GPC).Chore != LevelChore.FellTrees)
         {
             World.Destroy(instance);
         }

@@ -1,11 +1,12 @@
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
+using Chorecraft.Game.shell.level;
 
 namespace Chorecraft.Game.worksites.zones;
 
 /// <summary>
-/// What a "Destination" zone starts, by level number, once it holds the player; and the timed steps
+/// What a "Destination" zone starts, by the level's chore, once it holds the player; and the timed steps
 /// that ready the held tool's strike collider a moment after the chore began.
 /// </summary>
 public sealed partial class ButtonHandler
@@ -13,48 +14,48 @@ public sealed partial class ButtonHandler
     private void StartChore(Transform player, Rigidbody body)
     {
         var gc = SiteSteps.Controls(GC);
-        switch (SiteSteps.Controller(GPC).selectedLevelNum)
+        switch (SiteSteps.Controller(GPC).Chore)
         {
-            case 0:
+            case LevelChore.CutGrass:
                 body.IsKinematic = false;
                 FaceLookObject(player);
                 LockWalking();
                 break;
-            case 1:
+            case LevelChore.ClearBushes:
                 SiteSteps.Face(player, Transform.Position);
                 LockWalking();
                 gc.Axe_Chopping();
                 break;
-            case 3:
+            case LevelChore.FellTrees:
                 FaceLookObject(player);
                 LockWalking();
                 gc.Axe_Chopping();
                 break;
-            case 4:
+            case LevelChore.DigHoles:
                 FaceLookObject(player);
                 LockWalking();
                 gc.ShovelDigging();
                 gc.ShovelDigAttack();
                 StartRoutine(ShovelColliderActive());
                 break;
-            case 5:
+            case LevelChore.BreakRocks:
                 FaceLookObject(player);
                 LockWalking();
                 gc.StartPickAxing();
                 StartRoutine(DoubleSidedAxeColliderActive());
                 break;
-            case 6:
+            case LevelChore.CrackStones:
                 FaceLookObject(player);
                 LockWalking();
                 gc.HammerKneel();
                 StartRoutine(HammerColliderActive());
                 break;
-            case 12:
+            case LevelChore.RakeHeaps:
                 FaceLookObject(player);
                 LockWalking();
                 gc.RakingStart();
                 break;
-            case 14:
+            case LevelChore.CatchFish:
                 gc.FishingPolecastReel();
                 StartRoutine(SomeWait());
                 break;

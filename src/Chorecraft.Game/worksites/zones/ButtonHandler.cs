@@ -8,14 +8,12 @@ namespace Chorecraft.Game.worksites.zones;
 /// <summary>
 /// A task zone at the spot where a chore is done. Walking in shows its button; with the first tool
 /// taken up, a "Destination" zone also holds the player, turns it to the work, greys the walk button
-/// and starts the level's chore. A "Bucket" zone wins the level on entry. Level 2 carries lumber, so
-/// there only the "Lumber" and "Stone" zones react, and only with their button. Walking out of a
+/// and starts the level's chore. A "Bucket" zone wins the level on entry. On the lumber carrying level
+/// only the "Lumber" and "Stone" zones react, and only with their button. Walking out of a
 /// work spot before its work is done gives walking back, and leaves the held tool's own row shown.
 /// </summary>
 public sealed partial class ButtonHandler : Component
 {
-    private const int LumberLevel = 2;
-
     public GameObject? GrassCutterBtn;
     public GUIControls? GC;
     public gameplaycontroller? GPC;
@@ -32,7 +30,7 @@ public sealed partial class ButtonHandler : Component
     {
         var entering = other.GameObject;
         var isPlayer = entering.CompareTag("Player");
-        if (!isPlayer || SiteSteps.Controller(GPC).selectedLevelNum == LumberLevel)
+        if (!isPlayer || SiteSteps.Controller(GPC).Chore == LevelChore.CarryLumber)
         {
             if (isPlayer && (GameObject.CompareTag("Lumber") || GameObject.CompareTag("Stone")))
             {

@@ -12,8 +12,6 @@ namespace Chorecraft.Game.worksites.zones;
 /// </summary>
 public sealed class ButtonHandlerForWood : Component
 {
-    private const int TreeFellingLevel = 3;
-
     public GameObject? WoodCuttinButton;
     public GUIControls? GC;
     public gameplaycontroller? GPC;
@@ -40,7 +38,7 @@ public sealed class ButtonHandlerForWood : Component
         if (GameObject.CompareTag("Destination"))
         {
             gc.Axe_Chopping();
-            if (SiteSteps.Controller(GPC).selectedLevelNum != TreeFellingLevel)
+            if (SiteSteps.Controller(GPC).Chore != LevelChore.FellTrees)
             {
                 gc.ChopDiagonal();
             }

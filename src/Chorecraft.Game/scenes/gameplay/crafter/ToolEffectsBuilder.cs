@@ -1,7 +1,6 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Mathematics;
-using Chorecraft.Engine.Rendering;
 using Chorecraft.Game.content;
 using Chorecraft.Game.effects;
 using Chorecraft.Game.tools;
@@ -23,57 +22,29 @@ public static class ToolEffectsBuilder
     /// <summary>Above the shovel blade as the scoop is tossed.</summary>
     public static readonly Vector3 ScoopToss = new(0.35f, 0.5f, 0.7f);
 
-    public static void Build(World world, GameObject crafter, GUIControls controls)
-    {
-        controls.StoneEffect = Chips(world, crafter, "StoneEffect", PickAxeBlow, 30);
-        controls.StoneEffect1 = Chips(world, crafter, "StoneEffect1", KneelingBlow, 24);
-        controls.Mud = Earth(world, crafter, "Mud", ScoopToss);
-    }
-
-    /// <summary>A burst of dark stone chips that spring up and fall back; dark, so that they stand out on sand and grass.</summary>
-    private static GameObject Chips(World world, GameObject crafter, string name, Vector3 at, int count)
-    {
-        var emitter = Burst(world, crafter, name, at, count);
-        emitter.StartSpeed = 3.4f;
-        emitter.SpreadAngle = 55f;
-        emitter.ShapeRadius = 0.12f;
-        emitter.Lifetime = 0.8f;
-        emitter.StartSize = 0.13f;
-        emitter.EndSize = 0.08f;
-        emitter.StartColor = Palette.RockDark;
-        emitter.EndColor = Palette.Rock;
-        emitter.GravityScale = 1.2f;
-        return emitter.Transform.Parent!.GameObject;
-    }
+    /// <summary>Dark stone chips that spring up and fall back; dark, so that they stand out on sand and grass.</summary>
+    private static readonly BurstLook StoneChips = new(30, Speed: 3.4f, Spread: 55f, Lifetime: 0.8f, StartSize: 0.13f, EndSize: 0.08f,
+        Palette.RockDark, Palette.Rock, Gravity: 1.2f) { ShapeRadius = 0.12f };
 
     /// <summary>Clods of earth flung up and to the side.</summary>
-    private static GameObject Earth(World world, GameObject crafter, string name, Vector3 at)
+    private static readonly BurstLook EarthClods = new(30, Speed: 2.6f, Spread: 30f, Lifetime: 0.9f, StartSize: 0.1f, EndSize: 0.07f,
+        Palette.Mud, Palette.Dirt, Gravity: 1f);
+
+    public static void Build(World world, GameObject crafter, GUIControls controls)
     {
-        var emitter = Burst(world, crafter, name, at, 30);
-        emitter.Transform.LocalRotation = MathUtil.Euler(-60f, 40f, 0f);
-        emitter.StartSpeed = 2.6f;
-        emitter.SpreadAngle = 30f;
-        emitter.Lifetime = 0.9f;
-        emitter.StartSize = 0.1f;
-        emitter.EndSize = 0.07f;
-        emitter.StartColor = Palette.Mud;
-        emitter.EndColor = Palette.Dirt;
-        emitter.GravityScale = 1f;
-        return emitter.Transform.Parent!.GameObject;
+        controls.StoneEffect = Effect(world, crafter, "StoneEffect", PickAxeBlow, StoneChips);
+        controls.StoneEffect1 = Effect(world, crafter, "StoneEffect1", KneelingBlow, StoneChips with { Count = 24 });
+        controls.Mud = Effect(world, crafter, "Mud", ScoopToss, EarthClods, MathUtil.Euler(-60f, 40f, 0f));
     }
 
-    private static ParticleEmitter Burst(World world, GameObject crafter, string name, Vector3 at, int count)
+    /// <summary>An effect on the crafter, thrown upwards unless turned otherwise, hidden until a blow shows it.</summary>
+    private static GameObject Effect(World world, GameObject crafter, string name, Vector3 at, BurstLook look, Quaternion? turn = null)
     {
         var effect = world.CreateObject(name, crafter);
         effect.Transform.LocalPosition = at;
+        effect.Transform.LocalRotation = turn ?? MathUtil.Euler(-90f, 0f, 0f);
         effect.SetActive(false);
-        var emitter = BurstOnShow.AddTo(effect);
-        emitter.Transform.LocalRotation = MathUtil.Euler(-90f, 0f, 0f);
-        emitter.Burst = count;
-        emitter.EmissionRate = 0f;
-        emitter.Looping = false;
-        emitter.Duration = 0.1f;
-        emitter.PlayOnAwake = true;
-        return emitter;
+        look.AddTo(BurstOnShow.TemplateOn(effect));
+        return effect;
     }
 }

@@ -10,6 +10,11 @@ namespace Chorecraft.Game.scenes.gameplay.crafter;
 /// <summary>The four walk buttons at the bottom left, pressed by pointer or held by W/A/S/D and the arrow keys.</summary>
 public static class WalkButtonsBuilder
 {
+    public const string Forward = "WalkForward";
+    public const string Backward = "WalkBackward";
+    public const string Left = "WalkLeft";
+    public const string Right = "WalkRight";
+
     private static readonly Vector2 ButtonSize = new(104, 72);
 
     /// <summary>The buttons in the order forward, backward, left, right.</summary>
@@ -18,10 +23,10 @@ public static class WalkButtonsBuilder
         var pad = world.CreateObject("WalkButtons");
         return
         [
-            Walk(world, pad, "WalkForward", "Forward", new(132, 492), Key.W, Key.Up, crafter.WalkForward, crafter.WalkForward1),
-            Walk(world, pad, "WalkBackward", "Back", new(132, 628), Key.S, Key.Down, crafter.BackWard, crafter.BackWard1),
-            Walk(world, pad, "WalkLeft", "Left", new(20, 560), Key.A, Key.Left, crafter.Left, crafter.Left1),
-            Walk(world, pad, "WalkRight", "Right", new(244, 560), Key.D, Key.Right, crafter.Right, crafter.Right1),
+            Walk(world, pad, Forward, "Forward", new(132, 492), Key.W, Key.Up, crafter.WalkForward, crafter.WalkForward1),
+            Walk(world, pad, Backward, "Back", new(132, 628), Key.S, Key.Down, crafter.BackWard, crafter.BackWard1),
+            Walk(world, pad, Left, "Left", new(20, 560), Key.A, Key.Left, crafter.Left, crafter.Left1),
+            Walk(world, pad, Right, "Right", new(244, 560), Key.D, Key.Right, crafter.Right, crafter.Right1),
         ];
     }
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Chorecraft.Engine.Physics;
-using Chorecraft.Engine.Rendering;
 using Chorecraft.Game.content;
 using Chorecraft.Game.effects;
 using Chorecraft.Game.worksites.targets;
@@ -22,6 +21,9 @@ internal static class Level3Trees
     public const float RunUp = 3f;
 
     private static readonly Vector3[] Trees = [new(1f, 0f, -3f), new(4.5f, 0f, -2f)];
+
+    private static readonly BurstLook WoodChips = new(16, Speed: 2.2f, Spread: 70f, Lifetime: 0.6f, StartSize: 0.06f, EndSize: 0.04f,
+        Palette.Plank, Palette.Bark, Gravity: 1f);
 
     public static void Build(Site site)
     {
@@ -57,19 +59,7 @@ internal static class Level3Trees
         var chipsObject = site.World.CreateObject("WoodEffect", axe);
         chipsObject.Transform.LocalPosition = axe.GetComponent<BoxCollider>()?.Center ?? Vector3.Zero;
         chipsObject.SetActive(false);
-        var chips = BurstOnShow.AddTo(chipsObject);
-        chips.Burst = 16;
-        chips.EmissionRate = 0f;
-        chips.Looping = false;
-        chips.Duration = 0.1f;
-        chips.StartSpeed = 2.2f;
-        chips.SpreadAngle = 70f;
-        chips.Lifetime = 0.6f;
-        chips.StartSize = 0.06f;
-        chips.EndSize = 0.04f;
-        chips.StartColor = Palette.Plank;
-        chips.EndColor = Palette.Bark;
-        chips.GravityScale = 1f;
+        WoodChips.AddTo(BurstOnShow.TemplateOn(chipsObject));
         axe.AddComponent<WoodParticles>().WoodEffect = chipsObject;
     }
 }

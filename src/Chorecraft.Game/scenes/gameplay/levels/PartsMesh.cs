@@ -21,13 +21,12 @@ internal sealed class PartsMesh
         var transform = Matrix4x4.CreateScale(scale ?? Vector3.One) *
                         Matrix4x4.CreateFromQuaternion(MathUtil.Euler(eulerDegrees)) *
                         Matrix4x4.CreateTranslation(position);
-        Matrix4x4.Invert(transform, out var inverse);
-        var normalMatrix = Matrix4x4.Transpose(inverse);
+        var placed = new PlacedMesh(shape, transform);
         var offset = _vertices.Count;
-        for (var i = 0; i < shape.Vertices.Length; i++)
+        for (var i = 0; i < placed.VertexCount; i++)
         {
-            _vertices.Add(Vector3.Transform(shape.Vertices[i], transform));
-            _normals.Add(Vector3.Normalize(Vector3.TransformNormal(shape.Normals[i], normalMatrix)));
+            _vertices.Add(placed.Position(i));
+            _normals.Add(Vector3.Normalize(placed.Normal(i)));
             _uvs.Add(shape.Uvs[i]);
             _colors.Add(shape.Colors?[i] is { } own ? own : color);
         }

@@ -27,6 +27,12 @@ internal static class PondProps
         Chest(site);
     }
 
+    private static readonly BurstLook SplashLook = new(70, Speed: 4f, Spread: 35f, Lifetime: 1.3f, StartSize: 0.18f, EndSize: 0.08f,
+        Color.White, Palette.Water.WithAlpha(0f), Gravity: 1.1f) { ShapeRadius = 0.35f };
+
+    private static readonly BurstLook FoamLook = new(45, Speed: 0.15f, Spread: 180f, Lifetime: 3.5f, StartSize: 0.3f, EndSize: 0.55f,
+        Color.White.WithAlpha(0.95f), Color.White.WithAlpha(0f), Gravity: 0f) { ShapeRadius = 0.7f };
+
     /// <summary>
     /// A burst of white water thrown up where the player falls in, and foam that stays on the water
     /// long enough to show behind the failure dialog; hidden until then.
@@ -35,41 +41,10 @@ internal static class PondProps
     {
         var splash = site.Empty("WaterSplash", site.Local(DeepWater) + new Vector3(0f, 0.1f, 0f));
         splash.Transform.LocalRotation = MathUtil.Euler(-90f, 0f, 0f);
-        var emitter = splash.AddComponent<ParticleEmitter>();
-        emitter.Burst = 70;
-        emitter.EmissionRate = 0f;
-        emitter.Looping = false;
-        emitter.Duration = 0.1f;
-        emitter.StartSpeed = 4f;
-        emitter.SpreadAngle = 35f;
-        emitter.ShapeRadius = 0.35f;
-        emitter.Lifetime = 1.3f;
-        emitter.StartSize = 0.18f;
-        emitter.EndSize = 0.08f;
-        emitter.StartColor = Color.White;
-        emitter.EndColor = Palette.Water.WithAlpha(0f);
-        emitter.GravityScale = 1.1f;
-        Foam(splash);
+        SplashLook.AddTo(splash);
+        FoamLook.AddTo(splash.World.CreateObject("WaterSplashFoam", splash));
         splash.SetActive(false);
         return splash;
-    }
-
-    private static void Foam(GameObject splash)
-    {
-        var foam = splash.World.CreateObject("WaterSplashFoam", splash);
-        var emitter = foam.AddComponent<ParticleEmitter>();
-        emitter.Burst = 45;
-        emitter.EmissionRate = 0f;
-        emitter.Looping = false;
-        emitter.Duration = 0.1f;
-        emitter.StartSpeed = 0.15f;
-        emitter.SpreadAngle = 180f;
-        emitter.ShapeRadius = 0.7f;
-        emitter.Lifetime = 3.5f;
-        emitter.StartSize = 0.3f;
-        emitter.EndSize = 0.55f;
-        emitter.StartColor = Color.White.WithAlpha(0.95f);
-        emitter.EndColor = Color.White.WithAlpha(0f);
     }
 
     private static void Chest(Site site)

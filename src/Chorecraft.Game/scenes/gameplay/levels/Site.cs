@@ -73,21 +73,28 @@ internal sealed class Site(SceneParts parts, GameObject root)
     /// <summary>A trigger sphere on the object, around <paramref name="center"/>.</summary>
     public static SphereCollider TriggerSphere(GameObject at, float radius, Vector3 center)
     {
-        at.Layer = Layers.IgnoreRaycast;
-        var sphere = at.AddComponent<SphereCollider>();
-        sphere.IsTrigger = true;
+        var sphere = Trigger<SphereCollider>(at, center);
         sphere.Radius = radius;
-        sphere.Center = center;
         return sphere;
     }
 
     public static BoxCollider TriggerBox(GameObject at, Vector3 size, Vector3 center)
     {
-        at.Layer = Layers.IgnoreRaycast;
-        var box = at.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
+        var box = Trigger<BoxCollider>(at, center);
         box.Size = size;
-        box.Center = center;
         return box;
+    }
+
+    /// <summary>
+    /// A trigger on the object, kept out of the ground and camera rays so that a zone is never taken
+    /// for a wall or the floor.
+    /// </summary>
+    private static T Trigger<T>(GameObject at, Vector3 center) where T : PrimitiveCollider, new()
+    {
+        at.Layer = Layers.IgnoreRaycast;
+        var trigger = at.AddComponent<T>();
+        trigger.IsTrigger = true;
+        trigger.Center = center;
+        return trigger;
     }
 }

@@ -24,7 +24,7 @@ public sealed class WorkCounter : Component
         _level = World.FindObjectOfType<gameplaycontroller>();
         _controls = World.FindObjectOfType<GUIControls>();
         _text = GetComponentInChildren<Text>();
-        _count = WorkCount.For(_level?.selectedLevelNum ?? -1);
+        _count = LevelTable.Of(_level?.selectedLevelNum ?? -1)?.Counter ?? WorkCount.NoCount;
         GameObject.SetActive(_count.Source != WorkSource.None);
     }
 
