@@ -72,6 +72,13 @@ public sealed partial class ScenarioRunner
                 _host.Input.Release(key);
                 StepFrames(1);
                 break;
+            case "pointer":
+                _host.Input.MovePointer(a.Count == 2 ? new Vector2(ScenarioSyntax.Float(a[0]), ScenarioSyntax.Float(a[1])) : PixelOf(a[0], world));
+                break;
+            case "mousedown":
+            case "mouseup":
+                _host.Input.SetPointerHeld(name == "mousedown");
+                break;
             case "axis":
                 world.Input.SetAxisOverride(a[0], ScenarioSyntax.Float(a[1]));
                 break;
@@ -97,6 +104,18 @@ public sealed partial class ScenarioRunner
             default:
                 throw new ScenarioFailure($"unknown command '{name}'");
         }
+    }
+
+    /// <summary>Where the object shows in the window, through the main camera.</summary>
+    private static Vector2 PixelOf(string name, World world)
+    {
+        var camera = Rendering.RenderRegistry.Of(world).MainCamera ?? throw new ScenarioFailure("pointer: the scene has no main camera");
+        var screen = camera.WorldToScreenPoint(ValueReader.ObjectNamed(world, name).Transform.Position);
+        if (screen.Z <= 0f)
+        {
+            throw new ScenarioFailure($"pointer: {Quoted.Word(name)} is behind the main camera");
+        }
+        return new Vector2(screen.X, screen.Y);
     }
 
     private void PushButton(string how, string name, World world)

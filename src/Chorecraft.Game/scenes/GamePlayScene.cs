@@ -30,6 +30,7 @@ public static class GamePlayScene
         gameplay.levels.LevelContentBuilder.Build(world, levels);
         var hud = HudBuilder.Build(world, controller, grinder);
         var dialogs = DialogsBuilder.Build(world, controller);
+        WorldEffectsBuilder.Build(world);
 
         controller.PlayerCraft = player;
         controller.Levels = levels.Levels;

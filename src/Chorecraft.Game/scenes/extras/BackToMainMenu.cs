@@ -1,0 +1,33 @@
+using System.Numerics;
+using Chorecraft.Engine.Core;
+using Chorecraft.Game.shell.ui;
+
+namespace Chorecraft.Game.scenes.extras;
+
+/// <summary>An extras scene's way home: the back key or the "BackToMenu" button opens "MainMenu".</summary>
+public sealed class BackToMainMenu : Component
+{
+    public const string ButtonName = "BackToMenu";
+    public const string MenuScene = "MainMenu";
+
+    /// <summary>The button in the top-left corner and the back key, on one object.</summary>
+    public static void Build(World world)
+    {
+        var back = Ui.Button(world, ButtonName, null, new Vector2(20, 20), new Vector2(150, 56), "Menu", () => Open(world));
+        back.GameObject.AddComponent<BackToMainMenu>();
+    }
+
+    protected override void Update()
+    {
+        if (World.Input.BackPressed)
+        {
+            Open(World);
+        }
+    }
+
+    private static void Open(World world)
+    {
+        world.Clock.TimeScale = 1f;
+        world.Scenes.Load(MenuScene);
+    }
+}
