@@ -70,6 +70,7 @@ internal static class DialogsBuilder
             world.Shared<ShellInstances>()._SoundManager?.PlaySound(0);
             rate.SetActive(true);
         }).Icon = SpriteNames.Star;
+        BonusVideoButton.Alternating(world, completeBox, new Vector2(460, 330));
 
         foreach (var dialog in new[] { objective, pause, complete, failed, rate })
         {
