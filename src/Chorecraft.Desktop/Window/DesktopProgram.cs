@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Chorecraft.Desktop.Audio;
+using Chorecraft.Desktop.GameServices;
 using Chorecraft.Desktop.Input;
 using Chorecraft.Desktop.Settings;
 using Chorecraft.Engine.Core;
@@ -8,6 +9,7 @@ using Chorecraft.Engine.Scenarios;
 using Chorecraft.Engine.Web;
 using Chorecraft.Game;
 using Chorecraft.Game.platform;
+using Chorecraft.Game.services.gameservices;
 
 namespace Chorecraft.Desktop.Window;
 
@@ -61,6 +63,8 @@ internal static class DesktopProgram
         preferences.UseLog(world.Log.Write);
         GameSetup.Install(world);
         world.Shared<PlatformServices>().Links = new SystemLinkHandler();
+        using var gameServices = SqliteGameServicesStore.Open(SqliteGameServicesStore.DefaultPath(), world.Log.Write);
+        world.Shared<GameServicesPlatform>().Store = (IGameServicesStore?)gameServices ?? new MemoryGameServicesStore();
         PromotionServerSetting.Apply(world, options.PromoServer, UserSettingsFile.Read(UserSettingsFile.DefaultPath()));
         if (!world.Scenes.Exists(scene))
         {

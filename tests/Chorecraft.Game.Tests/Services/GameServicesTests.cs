@@ -139,6 +139,23 @@ public sealed class GameServicesTests
     }
 
     [Fact]
+    public void The_time_kept_is_the_one_the_stopped_countdown_shows_in_the_win_dialog()
+    {
+        var game = new Game("GamePlay", (PrefKeys.SelectedLevelNum, 1), (PrefKeys.Mode, 0));
+        game.Click("CloseObjective");
+        game.Controller.levelTime = 72.46f;
+
+        // The countdown runs on through the two seconds before the dialog.
+        game.Controller.ShowLevelComplete();
+        game.Fixture.StepSeconds(2.5f);
+
+        var shown = BestTimeFormat.ToTenths(game.Controller.levelTime);
+        Assert.True(shown < 724);
+        Assert.Equal([(GameServiceIds.LevelBestTime(1), shown)], game.Store.Scores);
+        Assert.Equal("best " + BestTimeFormat.Time(shown), game.TextOf("LevelBestTime"));
+    }
+
+    [Fact]
     public void The_last_level_won_completes_every_level_and_a_finished_chore_counts_before_the_win()
     {
         var game = new Game("GamePlay", (PrefKeys.SelectedLevelNum, 14), (PrefKeys.Mode, 1));
@@ -150,8 +167,9 @@ public sealed class GameServicesTests
         game.Fixture.StepFrames(1);
         Assert.Equal(100.0, game.Store.Progress(GameServiceIds.FirstChore));
 
+        game.Click("CloseObjective");
         game.Controller.ShowLevelComplete();
-        game.Fixture.StepFrames(1);
+        game.Fixture.StepSeconds(2.5f);
 
         Assert.Equal(100.0, game.Store.Progress(GameServiceIds.EveryLevel));
         Assert.Equal(100.0, game.Store.Progress(GameServiceIds.EveryLevelUntimed));

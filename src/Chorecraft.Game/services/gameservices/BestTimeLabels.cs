@@ -4,8 +4,9 @@ using Chorecraft.Engine.UI;
 namespace Chorecraft.Game.services.gameservices;
 
 /// <summary>
-/// Texts that show levels' best remaining times ("best 1:12.4"), read from the store each time they
-/// come on screen. A null level means the level being played (its selection in the preferences).
+/// Texts that show levels' best remaining times ("best 1:12.4"), read from the store when they come
+/// on screen and after each report while they are shown. A null level means the level being played
+/// (its selection in the preferences).
 /// </summary>
 public sealed class BestTimeLabels : Component
 {
@@ -14,6 +15,14 @@ public sealed class BestTimeLabels : Component
     public void Add(Text text, int? level) => _labels.Add((text, level));
 
     protected override void OnEnable()
+    {
+        World.Shared<GameServicesPlatform>().Reported += Refresh;
+        Refresh();
+    }
+
+    protected override void OnDisable() => World.Shared<GameServicesPlatform>().Reported -= Refresh;
+
+    private void Refresh()
     {
         var store = World.Shared<GameServicesPlatform>().Store;
         foreach (var (text, level) in _labels)

@@ -10,9 +10,22 @@ public sealed class GameServicesPlatform
 {
     public IGameServicesStore Store { get; set; } = new MemoryGameServicesStore();
 
-    public void ReportScore(long score, string leaderboardId, Action<bool> done) => done(Store.ReportScore(leaderboardId, score));
+    /// <summary>After every report, so that what is on screen can show it at once.</summary>
+    public event Action? Reported;
 
-    public void ReportProgress(string achievementId, double percent, Action<bool> done) => done(Store.ReportProgress(achievementId, percent));
+    public void ReportScore(long score, string leaderboardId, Action<bool> done)
+    {
+        var kept = Store.ReportScore(leaderboardId, score);
+        Reported?.Invoke();
+        done(kept);
+    }
+
+    public void ReportProgress(string achievementId, double percent, Action<bool> done)
+    {
+        var kept = Store.ReportProgress(achievementId, percent);
+        Reported?.Invoke();
+        done(kept);
+    }
 
     public static void ShowAchievementsUI(World world) => GameServicesScreens.ShowAchievements(world);
 

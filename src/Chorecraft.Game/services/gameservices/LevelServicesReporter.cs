@@ -28,7 +28,8 @@ public sealed class LevelServicesReporter : Component
             PlayGamesScript.UnlockAchievement(World, GameServiceIds.FirstChore);
         }
         _previousWin = c.levelWin;
-        if (c.Outcome == LevelOutcome.Won)
+        // The countdown stops when the win dialog shows: the time left is the one the player reads there.
+        if (c.Outcome == LevelOutcome.Won && c.WaitingFlag)
         {
             _reported = true;
             ReportWin(c);
