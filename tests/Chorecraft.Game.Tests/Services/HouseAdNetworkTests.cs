@@ -1,6 +1,7 @@
 using Chorecraft.Engine.UI;
 using Chorecraft.Game.services.ads;
 using Chorecraft.Game.services.ads.house;
+using Chorecraft.Game.shell.level;
 
 namespace Chorecraft.Game.Tests.Services;
 
@@ -134,16 +135,27 @@ public sealed class HouseAdNetworkTests
         Assert.Equal(3, ((HouseVideoNetwork)game.World.Shared<AdNetworks>().VideoFor(game.World)).Initializations);
     }
 
-    [Fact]
-    public void The_bonus_video_buttons_ask_the_live_chooser()
+    [Theory]
+    [InlineData(false, nameof(AdsCallingManager.showChartBoost), "orvo priority", HouseAdWidgets.VideoName)]
+    [InlineData(true, nameof(AdsCallingManager.showAdds), "admob priority", HouseAdWidgets.InterstitialName)]
+    public void The_bonus_video_buttons_of_the_menu_and_the_win_dialog_ask_the_live_chooser(bool won, string button, string order, string shown)
     {
         var game = AdWorld.Open(loadDelay: 0.2f);
         game.Seconds(1f);
+        if (won)
+        {
+            game.World.Scenes.LoadNow("GamePlay");
+            game.Frames(1);
+            Assert.True(Click(game, "CloseObjective"));
+            game.World.FindObjectOfType<gameplaycontroller>()!.ShowLevelComplete();
+            // The level's own house advertisement closes by itself before the dialog is used.
+            game.Seconds(5f);
+        }
 
-        Assert.True(Click(game, nameof(AdsCallingManager.showChartBoost)));
+        Assert.True(Click(game, button));
         game.Frames(1);
 
-        Assert.Equal(1, game.Count("orvo priority"));
-        Assert.True(game.Shows(HouseAdWidgets.VideoName));
+        Assert.Equal(1, game.Count(order));
+        Assert.True(game.Shows(shown));
     }
 }
