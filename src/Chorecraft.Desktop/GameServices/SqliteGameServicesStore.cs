@@ -111,6 +111,8 @@ internal sealed class SqliteGameServicesStore : IGameServicesStore, IDisposable
                 DataSource = path,
                 Mode = SqliteOpenMode.ReadWriteCreate,
                 Pooling = false,
+                // A second copy of the game may hold the database for a moment; the frame must not wait long for it.
+                DefaultTimeout = 2,
             }.ToString());
             connection.Open();
             Execute(connection, "PRAGMA synchronous = FULL");

@@ -32,6 +32,25 @@ public sealed class DatabaseStoreTests : IDisposable
         Assert.Empty(log);
     }
 
+    [Fact]
+    public void A_report_while_another_copy_holds_the_database_is_refused_with_one_line_and_kept_later()
+    {
+        var log = new List<string>();
+        using var store = SqliteGameServicesStore.Open(DatabaseFile, log.Add)!;
+        using (var other = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False"))
+        {
+            other.Open();
+            using var hold = other.CreateCommand();
+            hold.CommandText = "BEGIN EXCLUSIVE";
+            hold.ExecuteNonQuery();
+
+            Assert.False(store.ReportScore("points", 5));
+            Assert.StartsWith("Game services could not keep the report for points: ", Assert.Single(log), StringComparison.Ordinal);
+        }
+        Assert.True(store.ReportScore("points", 5));
+        Assert.Equal(5, store.BestScore("points"));
+    }
+
     public static TheoryData<string> Garbage => ["random bytes", "text", "another program's database", "truncated database", "oversized"];
 
     [Theory]

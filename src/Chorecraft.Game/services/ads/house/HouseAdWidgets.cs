@@ -13,8 +13,8 @@ public static class HouseAdWidgets
     public const string InterstitialName = "HouseInterstitial";
     public const string VideoName = "HouseVideo";
 
-    /// <summary>A smart banner: full width of a phone's short side, at the top centre.</summary>
-    private static readonly Vector2 BannerSize = new(728, 70);
+    /// <summary>A standard full banner at the top centre, narrow enough to leave the level display's corners free.</summary>
+    private static readonly Vector2 BannerSize = new(468, 60);
 
     private static readonly Color BannerColor = Color.FromHex(0x1F3A5F, 0.96f);
 
@@ -23,9 +23,9 @@ public static class HouseAdWidgets
         var strip = Ui.Panel(world, BannerName, null, new Vector2((Ui.Canvas.X - BannerSize.X) * 0.5f, 0), BannerSize, BannerColor);
         strip.CornerRadius = 0f;
         var go = strip.GameObject;
-        Ui.Text(world, "HouseBannerLabel", go, new Vector2(8, 4), new Vector2(40, 18), "Ad", 14f, TextAlign.Left).Color = UiColors.Title;
-        Ui.Text(world, "HouseBannerText", go, new Vector2(60, 10), new Vector2(460, 50), "More farm chores from the makers of Chorecraft", 22f).Color = UiColors.Body;
-        Ui.Button(world, "HouseBannerOpen", go, new Vector2(560, 12), new Vector2(150, 46), "See games", click);
+        Ui.Text(world, "HouseBannerLabel", go, new Vector2(6, 3), new Vector2(30, 16), "Ad", 13f, TextAlign.Left).Color = UiColors.Title;
+        Ui.Text(world, "HouseBannerText", go, new Vector2(30, 6), new Vector2(300, 48), "More farm chores from\nthe makers of Chorecraft", 19f).Color = UiColors.Body;
+        Ui.Button(world, "HouseBannerOpen", go, new Vector2(340, 8), new Vector2(118, 44), "See games", click);
         return go;
     }
 
