@@ -34,6 +34,7 @@ public static class MainMenuScene
         background.BlocksPointer = false;
         menu.mainmenu = MainPanelBuilder.Build(world, menu);
         CrossPromotionBuilder.BuildIconStrip(world, menu.mainmenu);
+        GameServicesBuilder.Build(world, menu.mainmenu);
         menu.ModeSelection = ModePanelBuilder.Build(world, menu);
         menu.CoinsText = MainPanelBuilder.CoinDisplay(world);
         menu.SettingsDlg = SettingsBuilder.Build(world, menu);

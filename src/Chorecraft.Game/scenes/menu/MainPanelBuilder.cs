@@ -36,6 +36,7 @@ internal static class MainPanelBuilder
         {
             Ui.Button(world, links[i].Name, go, new Vector2(190 + (i * 230), 600), new Vector2(200, 56), links[i].Label, links[i].Click);
         }
+        BonusVideoButton.VideoFirst(world, go, new Vector2(10, 603));
         return go;
     }
 
