@@ -34,7 +34,7 @@ public static class RanchLayout
         (new(12f, Ground, 52f), 12f),
     ];
 
-    public const float WallHeight = 0.9f;
+    public const float WallHeight = 1.1f;
     public const float WallThickness = 0.45f;
 
     public static readonly Vector3[] PatrolPoints =
