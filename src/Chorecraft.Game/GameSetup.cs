@@ -14,5 +14,6 @@ public static class GameSetup
         world.Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
         world.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);
         world.Scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
+        world.Scenes.Register(RanchScene.Name, RanchScene.Build);
     }
 }
