@@ -24,8 +24,9 @@ internal static class DogBuilder
         dog.Transform.Position = RanchLayout.DogSpot;
         var capsule = dog.AddComponent<CharacterController>();
         capsule.Radius = 0.3f;
-        capsule.Height = 0.8f;
-        capsule.Center = new Vector3(0f, 0.4f, 0f);
+        // Taller than the dog: the rider's look ahead runs 1 unit above its feet.
+        capsule.Height = 1.2f;
+        capsule.Center = new Vector3(0f, 0.6f, 0f);
         dog.AddComponent<Animator>().Controller = AnimalAnimatorControllers.Dog();
         QuadrupedRig.Build(world, dog, QuadrupedShape.Dog);
         var agent = dog.AddComponent<NavMeshAgent>();

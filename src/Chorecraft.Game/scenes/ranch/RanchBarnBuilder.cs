@@ -98,7 +98,7 @@ internal static class RanchBarnBuilder
         volume.Transform.LocalPosition = at;
         var box = volume.AddComponent<BoxCollider>();
         box.IsTrigger = true;
-        box.Size = new Vector3(1.5f, 2f, DoorWidth);
+        box.Size = new Vector3(1.5f, 2f, DoorWidth + 0.8f);
         var door = volume.AddComponent<DoorControl>();
         door.teleportTo = to;
         door.AmbIntens = ambient;
