@@ -1,9 +1,7 @@
-using System.Numerics;
 using Chorecraft.Engine.Animation;
 using Chorecraft.Engine.Audio;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Navigation;
-using Chorecraft.Engine.Physics;
 using Chorecraft.Game.character;
 using Chorecraft.Game.content.animation;
 using Chorecraft.Game.content.rig;
@@ -22,11 +20,8 @@ internal static class DogBuilder
     {
         var dog = world.CreateObject(RiderNames.Dog);
         dog.Transform.Position = RanchLayout.DogSpot;
-        var capsule = dog.AddComponent<CharacterController>();
-        capsule.Radius = 0.3f;
         // Taller than the dog: the rider's look ahead runs 1 unit above its feet.
-        capsule.Height = 1.2f;
-        capsule.Center = new Vector3(0f, 0.6f, 0f);
+        RanchBodies.Capsule(dog, 0.3f, 1.2f);
         dog.AddComponent<Animator>().Controller = AnimalAnimatorControllers.Dog();
         QuadrupedRig.Build(world, dog, QuadrupedShape.Dog);
         var agent = dog.AddComponent<NavMeshAgent>();

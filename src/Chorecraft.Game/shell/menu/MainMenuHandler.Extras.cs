@@ -26,13 +26,4 @@ public sealed partial class MainMenuHandler
         Click();
         World.Scenes.Load(scene);
     }
-
-    /// <summary>The back key closes the panel while it shows.</summary>
-    private void CloseExtrasOnBack()
-    {
-        if (ExtrasPanel is { ActiveInHierarchy: true } && World.Input.BackPressed)
-        {
-            HideExtras();
-        }
-    }
 }
