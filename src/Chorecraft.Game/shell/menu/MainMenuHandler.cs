@@ -81,6 +81,7 @@ public sealed partial class MainMenuHandler : Component
             CoinsText.Value = "Coins: " + coins.ToString(CultureInfo.InvariantCulture);
         }
         ShowSoundState(World.Preferences.GetInt(PrefKeys.SoundStatus, 0) == 0);
+        CloseExtrasOnBack();
     }
 
     public void ShowMainMneu()
