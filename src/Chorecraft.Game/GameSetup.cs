@@ -22,6 +22,7 @@ public static class GameSetup
         world.Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
         world.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);
         world.Scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
+        world.Scenes.Register(RanchScene.Name, RanchScene.Build);
         world.Scenes.Register(RangeScene.Name, RangeScene.Build);
         world.Scenes.Register(GardenScene.Name, GardenScene.Build);
     }

@@ -1,10 +1,14 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
+using Chorecraft.Game.shell.bridge;
 using Chorecraft.Game.shell.ui;
 
 namespace Chorecraft.Game.scenes.extras;
 
-/// <summary>An extras scene's way home: the back key or the "BackToMenu" button opens "MainMenu".</summary>
+/// <summary>
+/// An extras scene's way home: the back key or the "BackToMenu" button opens "MainMenu". It claims the
+/// back key, so that the key does not also ask the host to exit.
+/// </summary>
 public sealed class BackToMainMenu : Component
 {
     public const string ButtonName = "BackToMenu";
@@ -16,6 +20,8 @@ public sealed class BackToMainMenu : Component
         var back = Ui.Button(world, ButtonName, null, new Vector2(20, 20), new Vector2(150, 56), "Menu", () => Open(world));
         back.GameObject.AddComponent<BackToMainMenu>();
     }
+
+    protected override void Start() => World.Shared<BackKeyClaim>().Holder = GameObject;
 
     protected override void Update()
     {
