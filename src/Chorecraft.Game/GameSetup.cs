@@ -22,6 +22,9 @@ public static class GameSetup
         world.Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
         world.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);
         world.Scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
+        world.Scenes.Register(RanchScene.Name, RanchScene.Build);
+        world.Scenes.Register(RangeScene.Name, RangeScene.Build);
+        world.Scenes.Register(GardenScene.Name, GardenScene.Build);
         world.Scenes.Register(WaterScene.Name, WaterScene.Build);
     }
 }

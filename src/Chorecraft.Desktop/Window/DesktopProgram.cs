@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Chorecraft.Desktop.Audio;
+using Chorecraft.Desktop.GameServices;
 using Chorecraft.Desktop.Input;
 using Chorecraft.Desktop.Platform;
 using Chorecraft.Desktop.Settings;
@@ -9,6 +10,7 @@ using Chorecraft.Engine.Scenarios;
 using Chorecraft.Engine.Web;
 using Chorecraft.Game;
 using Chorecraft.Game.platform;
+using Chorecraft.Game.services.gameservices;
 
 namespace Chorecraft.Desktop.Window;
 
@@ -62,6 +64,8 @@ internal static class DesktopProgram
         preferences.UseLog(world.Log.Write);
         GameSetup.Install(world);
         world.Shared<PlatformServices>().Links = new SystemLinkHandler();
+        using var gameServices = SqliteGameServicesStore.Open(SqliteGameServicesStore.DefaultPath(), world.Log.Write);
+        world.Shared<GameServicesPlatform>().Store = (IGameServicesStore?)gameServices ?? new MemoryGameServicesStore();
         PromotionServerSetting.Apply(world, options.PromoServer, UserSettingsFile.Read(UserSettingsFile.DefaultPath()));
         if (!world.Scenes.Exists(scene))
         {

@@ -77,7 +77,7 @@ public sealed partial class Animator
         Sample(controller, values);
         if (ApplyRootMotion)
         {
-            Transform.Position += DeltaPosition;
+            ApplyRootDisplacement(deltaTime);
         }
     }
 

@@ -1,6 +1,7 @@
 using Chorecraft.Engine.Audio;
 using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Logging;
+using Chorecraft.Engine.Navigation;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Preferences;
 using Chorecraft.Engine.Routines;
@@ -34,6 +35,7 @@ public sealed partial class World
         Random = new Random(services.Seed);
         Web = services.Web ?? new OfflineWebClient();
         Physics = new PhysicsWorld(this);
+        Navigation = new NavigationSystem(this);
         Scenes = new SceneManager(this);
         Ui = new UiSystem(this);
     }
@@ -52,6 +54,9 @@ public sealed partial class World
     public Random Random { get; }
 
     public PhysicsWorld Physics { get; }
+
+    /// <summary>Paths over the walkable ground and the nearest walkable point.</summary>
+    public NavigationSystem Navigation { get; }
 
     /// <summary>GET requests, polled once per frame, and the reachability flag.</summary>
     public IWebClient Web { get; }

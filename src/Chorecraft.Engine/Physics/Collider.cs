@@ -33,6 +33,9 @@ public abstract class Collider : Component
 
     public bool IsTrigger { get; set; }
 
+    /// <summary>The surface's material, shared between colliders; none by default.</summary>
+    public PhysicsMaterial? SharedMaterial { get; set; }
+
     /// <summary>The rigid body this collider moves with, if any.</summary>
     public Rigidbody? AttachedRigidbody => FindOwner();
 

@@ -15,6 +15,9 @@ public sealed partial class PhysicsWorld
     private readonly List<Collider> _movers = [];
 
     private readonly List<SimBody> _bodies = [];
+
+    /// <summary>The enabled colliders in creation order, as navigation builds its grid from them.</summary>
+    internal IReadOnlyList<Collider> Colliders => _colliders;
     private int _nextSerial;
 
     internal void Add(Collider collider)

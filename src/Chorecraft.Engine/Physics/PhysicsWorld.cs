@@ -75,6 +75,7 @@ public sealed partial class PhysicsWorld
             return;
         }
         SyncColliders();
+        SyncJoints();
         for (var i = 0; i < _bodies.Count; i++)
         {
             _bodies[i].PushPose(dt);

@@ -21,6 +21,9 @@ public sealed class RenderSettings
 
     public float AmbientIntensity { get; set; } = 0.55f;
 
+    /// <summary>Strength of the sky seen in shiny surfaces.</summary>
+    public float ReflectionIntensity { get; set; } = 1f;
+
     public bool Fog { get; set; } = true;
 
     public Color FogColor { get; set; } = Color.FromHex(0xCFE3F0);

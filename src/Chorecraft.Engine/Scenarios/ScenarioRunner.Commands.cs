@@ -72,8 +72,12 @@ public sealed partial class ScenarioRunner
                 _host.Input.Release(key);
                 StepFrames(1);
                 break;
-            case "clickat":
-                ClickAt(new Vector2(ScenarioSyntax.Float(a[0]), ScenarioSyntax.Float(a[1])), world);
+            case "pointer":
+                _host.Input.MovePointer(a.Count == 2 ? new Vector2(ScenarioSyntax.Float(a[0]), ScenarioSyntax.Float(a[1])) : PixelOf(a[0], world));
+                break;
+            case "mousedown":
+            case "mouseup":
+                _host.Input.SetPointerHeld(name == "mousedown");
                 break;
             case "axis":
                 world.Input.SetAxisOverride(a[0], ScenarioSyntax.Float(a[1]));
@@ -102,6 +106,18 @@ public sealed partial class ScenarioRunner
         }
     }
 
+    /// <summary>Where the object shows in the window, through the main camera.</summary>
+    private static Vector2 PixelOf(string name, World world)
+    {
+        var camera = Rendering.RenderRegistry.Of(world).MainCamera ?? throw new ScenarioFailure("pointer: the scene has no main camera");
+        var screen = camera.WorldToScreenPoint(ValueReader.ObjectNamed(world, name).Transform.Position);
+        if (screen.Z <= 0f)
+        {
+            throw new ScenarioFailure($"pointer: {Quoted.Word(name)} is behind the main camera");
+        }
+        return new Vector2(screen.X, screen.Y);
+    }
+
     private void PushButton(string how, string name, World world)
     {
         var (button, whyNot) = ButtonLookup.Find(world, name);
@@ -119,16 +135,6 @@ public sealed partial class ScenarioRunner
         {
             Note($"{how} {Quoted.Word(name)}: {whyNot ?? "the button took no event"}, going on");
         }
-    }
-
-    /// <summary>The pointer at a canvas point, held for one frame and let go in the next (as <c>tap</c> does with a key).</summary>
-    private void ClickAt(Vector2 canvasPoint, World world)
-    {
-        _host.Input.MovePointer(world.Ui.ToWindow(canvasPoint));
-        _host.Input.SetPointerHeld(true);
-        StepFrames(1);
-        _host.Input.SetPointerHeld(false);
-        StepFrames(1);
     }
 
     /// <summary>A picture that cannot be written is a scenario error; any other exception of the drawing is the game's.</summary>

@@ -1,4 +1,5 @@
 using Chorecraft.Engine.Core;
+using Chorecraft.Game.services.gameservices;
 using Chorecraft.Game.scenes.gameplay;
 using Chorecraft.Game.scenes.gameplay.boundary;
 using Chorecraft.Game.shell;
@@ -30,6 +31,7 @@ public static class GamePlayScene
         gameplay.levels.LevelContentBuilder.Build(world, levels);
         var hud = HudBuilder.Build(world, controller, grinder);
         var dialogs = DialogsBuilder.Build(world, controller);
+        WorldEffectsBuilder.Build(world);
 
         controller.PlayerCraft = player;
         controller.Levels = levels.Levels;
@@ -52,6 +54,7 @@ public static class GamePlayScene
         var guard = world.CreateObject("FallGuard").AddComponent<FallGuard>();
         guard.Player = player;
         guard.Controller = controller;
+        world.CreateObject(nameof(LevelServicesReporter)).AddComponent<LevelServicesReporter>();
         controllerObject.SetActive(true);
     }
 }

@@ -12,7 +12,7 @@ namespace Chorecraft.Game.scenes;
 
 /// <summary>
 /// The main menu scene: background, main panel (with the icon strip), mode panel, coin display,
-/// settings, house advertisement, loading panel, splash and the notice that progress is not saved,
+/// settings, extras, house advertisement, loading panel, splash and the notice that progress is not saved,
 /// in that drawing order, run by <see cref="MainMenuHandler"/>.
 /// </summary>
 public static class MainMenuScene
@@ -34,9 +34,11 @@ public static class MainMenuScene
         background.BlocksPointer = false;
         menu.mainmenu = MainPanelBuilder.Build(world, menu);
         CrossPromotionBuilder.BuildIconStrip(world, menu.mainmenu);
+        GameServicesBuilder.Build(world, menu.mainmenu);
         menu.ModeSelection = ModePanelBuilder.Build(world, menu);
         menu.CoinsText = MainPanelBuilder.CoinDisplay(world);
         menu.SettingsDlg = SettingsBuilder.Build(world, menu);
+        menu.ExtrasPanel = ExtrasPanelBuilder.Build(world, menu);
         CrossPromotionBuilder.BuildHouseAd(world);
         LoadingPanelsBuilder.BuildLoading(world, menu);
         LoadingPanelsBuilder.BuildSplash(world, menu);

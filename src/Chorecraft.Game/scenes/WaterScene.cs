@@ -1,11 +1,9 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
-using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Rendering;
-using Chorecraft.Engine.UI;
 using Chorecraft.Game.effects;
+using Chorecraft.Game.scenes.extras;
 using Chorecraft.Game.scenes.water;
-using Chorecraft.Game.shell.ui;
 
 namespace Chorecraft.Game.scenes;
 
@@ -16,7 +14,6 @@ namespace Chorecraft.Game.scenes;
 public static class WaterScene
 {
     public const string Name = "Water";
-    public const string BackButton = "BackToMainMenu";
 
     public static void Build(World world)
     {
@@ -35,10 +32,7 @@ public static class WaterScene
         var panel = world.CreateObject("FrameCount").AddComponent<FrameCount>();
         panel.directLight = sun;
         panel.oceanMat = pond.oceanMaterial;
-
-        var back = Ui.Button(world, BackButton, null, new Vector2(1060, 640), new Vector2(200, 60), "Main menu",
-            () => world.Scenes.Load(MainMenuScene.Name));
-        back.Icon = SpriteNames.Home;
-        back.ClickKey = Key.Escape;
+        // Top right: the water panel fills the top-left column.
+        BackToMainMenu.Build(world, new Vector2(1110, 20));
     }
 }

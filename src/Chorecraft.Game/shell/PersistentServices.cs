@@ -1,14 +1,15 @@
 using Chorecraft.Engine.Audio;
 using Chorecraft.Engine.Core;
 using Chorecraft.Game.content.sounds;
+using Chorecraft.Game.services.ads;
 using Chorecraft.Game.shell.bridge;
 using Chorecraft.Game.shell.sound;
 
 namespace Chorecraft.Game.shell;
 
 /// <summary>
-/// Puts the sound service and the host bridge into a scene. Every scene that the program can open
-/// in holds them; the first pair survives scene loads and the copies of later loads remove themselves.
+/// Puts the sound service, the host bridge and the ad components into a scene. Every scene that the program can open
+/// in holds them; the first set survives scene loads and the copies of later loads remove themselves.
 /// </summary>
 public static class PersistentServices
 {
@@ -35,5 +36,6 @@ public static class PersistentServices
         service.SoundAudioSource = soundObject.AddComponent<AudioSource>();
 
         world.CreateObject(BridgeObjectName).AddComponent<myAdController>();
+        AdServices.Create(world);
     }
 }

@@ -11,11 +11,19 @@ namespace Chorecraft.Desktop.Tests.Rendering;
 public sealed class MirrorPictureTest : IDisposable
 {
     // The panel's alpha and reflection intensity bars pressed at their right ends (0.9 each), then
-    // the reflection switch; canvas units, as in scenarios/water-panel.txt.
+    // the reflection switch; window pixels, as in scenarios/water-panel.txt.
     private const string Script = """
         start Water
-        clickat 209 339
-        clickat 209 421
+        pointer 209 339
+        mousedown
+        frames 1
+        mouseup
+        frames 1
+        pointer 209 421
+        mousedown
+        frames 1
+        mouseup
+        frames 1
         wait 0.5
         screenshot FOLDER/above.png
         place Balloon 1.5 -0.9 0
@@ -29,7 +37,11 @@ public sealed class MirrorPictureTest : IDisposable
         keydown Up
         wait 0.5
         keyup Up
-        clickat 20 366
+        pointer 20 366
+        mousedown
+        frames 1
+        mouseup
+        frames 1
         wait 0.3
         screenshot FOLDER/off.png
         """;

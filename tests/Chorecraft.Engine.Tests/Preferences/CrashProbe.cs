@@ -17,7 +17,7 @@ internal static class CrashProbe
         };
         if (shellPrefix is null)
         {
-            start.FileName = DotnetHost();
+            start.FileName = DotnetHost.Path();
         }
         else
         {
@@ -25,7 +25,7 @@ internal static class CrashProbe
             start.FileName = "bash";
             start.ArgumentList.Add("-c");
             start.ArgumentList.Add($"{shellPrefix} && exec \"$0\" \"$@\"");
-            start.ArgumentList.Add(DotnetHost());
+            start.ArgumentList.Add(DotnetHost.Path());
         }
         start.ArgumentList.Add(probe);
         start.ArgumentList.Add(path);
@@ -35,17 +35,5 @@ internal static class CrashProbe
             start.ArgumentList.Add(count.ToString(CultureInfo.InvariantCulture));
         }
         return Process.Start(start) ?? throw new InvalidOperationException("the crash probe did not start");
-    }
-
-    // The test host runs under the dotnet executable; the SDK also names it in DOTNET_HOST_PATH.
-    private static string DotnetHost()
-    {
-        var fromSdk = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
-        if (!string.IsNullOrEmpty(fromSdk) && File.Exists(fromSdk))
-        {
-            return fromSdk;
-        }
-        var self = Environment.ProcessPath;
-        return self is not null && Path.GetFileNameWithoutExtension(self) == "dotnet" ? self : "dotnet";
     }
 }

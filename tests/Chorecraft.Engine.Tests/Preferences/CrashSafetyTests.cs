@@ -1,4 +1,3 @@
-using System.Globalization;
 using Chorecraft.Engine.Preferences;
 
 namespace Chorecraft.Engine.Tests.Preferences;
@@ -52,27 +51,7 @@ public sealed class CrashSafetyTests : IDisposable
     private static int RunAndKillDuringSave(string path, int saves, int spinMilliseconds)
     {
         using var child = CrashProbe.Start(path, KeyCount);
-        int begun;
-        try
-        {
-            var line = "";
-            for (var i = 0; i < saves; i++)
-            {
-                line = child.StandardOutput.ReadLine() ?? throw new InvalidOperationException("the probe ended: " + child.StandardError.ReadToEnd());
-            }
-            Assert.StartsWith("begin ", line, StringComparison.Ordinal);
-            begun = int.Parse(line["begin ".Length..], CultureInfo.InvariantCulture);
-            // A short, varied pause moves the kill across the save's steps; nothing depends on its length.
-            Thread.Sleep(spinMilliseconds);
-        }
-        finally
-        {
-            child.Kill();
-            child.WaitForExit();
-        }
-        var errors = child.StandardError.ReadToEnd();
-        Assert.True(errors.Length == 0, errors);
-        return begun;
+        return (int)KillDuringWrite.Run(child, saves, spinMilliseconds);
     }
 
     private static string KeyName(int k) => $"key {k} = \"{k}\"";

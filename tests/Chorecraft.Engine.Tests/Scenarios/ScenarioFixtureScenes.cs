@@ -25,6 +25,8 @@ public sealed class Greeter : Component
     public float horizontal;
     public int clicks;
     public bool held;
+    public float pointerX;
+    public bool fire;
 
     public void Add(int n) => count += n;
 
@@ -42,6 +44,8 @@ public sealed class Greeter : Component
         spaceDowns += World.Input.GetKeyDown(Key.Space) ? 1 : 0;
         spaceUps += World.Input.GetKeyUp(Key.Space) ? 1 : 0;
         horizontal = World.Input.GetAxis("Horizontal");
+        pointerX = World.Input.PointerPosition.X;
+        fire = World.Input.GetButton("Fire1");
     }
 }
 

@@ -45,6 +45,24 @@ public sealed class HostBridgeTests
         Assert.False(menu.Active(QuitDialog.Name));
     }
 
+    [Theory]
+    [InlineData("Garden")]
+    [InlineData("Range")]
+    public void In_an_extras_scene_the_back_key_goes_home_without_asking_the_host_to_exit(string scene)
+    {
+        var menu = ShellWorld.Open("MainMenu");
+        menu.Frames(1);
+        menu.World.Scenes.LoadNow(scene);
+        menu.Frames(2);
+
+        TapBack(menu);
+        menu.Frames(2);
+
+        Assert.Equal("MainMenu", menu.World.Scenes.ActiveScene);
+        Assert.DoesNotContain("<color=red>exit</color>", menu.Log);
+        Assert.False(menu.Active(QuitDialog.Name));
+    }
+
     [Fact]
     public void On_desktop_the_back_key_asks_before_quitting()
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chorecraft.Engine.Animation;
 using Chorecraft.Engine.Mathematics;
 using Chorecraft.Game.content.rig;
@@ -8,9 +9,17 @@ namespace Chorecraft.Game.content.animation;
 internal static class ClipMaker
 {
     /// <summary>Keys at fractions 0–1 of <paramref name="length"/> seconds.</summary>
-    public static AnimationClip Make(string name, float length, bool loop, params (float At, Pose Pose)[] keys)
+    public static AnimationClip Make(string name, float length, bool loop, params (float At, Pose Pose)[] keys) =>
+        Moving(name, length, loop, [], keys);
+
+    /// <summary>Like <see cref="Make"/>, with a root-motion path: the object's offset from the clip's start at fractions of its length.</summary>
+    public static AnimationClip Moving(string name, float length, bool loop, IReadOnlyList<(float At, Vector3 Offset)> root, params (float At, Pose Pose)[] keys)
     {
         var builder = new AnimationClipBuilder(name, length, loop);
+        foreach (var (at, offset) in root)
+        {
+            builder.RootMotion(at * length, offset);
+        }
         foreach (var (at, pose) in keys)
         {
             var time = at * length;

@@ -1,9 +1,10 @@
+using System.Numerics;
 using Chorecraft.Engine.Animation;
 using static Chorecraft.Game.content.rig.CrafterJoints;
 
 namespace Chorecraft.Game.content.animation;
 
-/// <summary>Idle, walk and run cycles; the walk and run can carry an upper-body pose (a box, a cart) over the legs.</summary>
+/// <summary>Idle, walk and run cycles; the walk and run can carry an upper-body pose (a box, a cart) over the legs, and can travel by root motion.</summary>
 internal static class LocomotionClips
 {
     public static AnimationClip Idle(string name = "Idle", Pose? upper = null)
@@ -13,7 +14,7 @@ internal static class LocomotionClips
         return ClipMaker.Make(name, 2.4f, true, (0f, a), (0.5f, b), (1f, a));
     }
 
-    public static AnimationClip Walk(string name = "Walk", Pose? upper = null)
+    public static AnimationClip Walk(string name = "Walk", Pose? upper = null, Vector3 travel = default)
     {
         var contact = Pose.Rest
             .Set(RightUpperLeg, -28f).Set(RightLowerLeg, 6f).Set(RightFoot, -8f)
@@ -25,10 +26,10 @@ internal static class LocomotionClips
             .Set(RightUpperLeg, 2f).Set(RightLowerLeg, 4f).Set(RightFoot, 0f)
             .RightArm(4f, 6f, -12f).LeftArm(-4f, -6f, -14f)
             .Set(Spine, 3f).Hips(0f, 0.015f, 0f);
-        return Cycle(name, 0.62f, contact, passing, upper);
+        return Cycle(name, 0.62f, contact, passing, upper, travel);
     }
 
-    public static AnimationClip Run(string name = "Run", Pose? upper = null)
+    public static AnimationClip Run(string name = "Run", Pose? upper = null, Vector3 travel = default)
     {
         var contact = Pose.Rest
             .Set(RightUpperLeg, -48f).Set(RightLowerLeg, 22f).Set(RightFoot, -10f)
@@ -40,14 +41,15 @@ internal static class LocomotionClips
             .Set(RightUpperLeg, 8f).Set(RightLowerLeg, 25f).Set(RightFoot, 8f)
             .RightArm(5f, 10f, -85f).LeftArm(-5f, -10f, -85f)
             .Set(Spine, 12f).Set(Head, -6f).Hips(0f, 0.04f, 0f);
-        return Cycle(name, 0.46f, contact, passing, upper);
+        return Cycle(name, 0.46f, contact, passing, upper, travel);
     }
 
-    /// <summary>Contact, passing, mirrored contact, mirrored passing.</summary>
-    private static AnimationClip Cycle(string name, float length, Pose contact, Pose passing, Pose? upper)
+    /// <summary>Contact, passing, mirrored contact, mirrored passing; <paramref name="travel"/> is the root motion of one cycle.</summary>
+    private static AnimationClip Cycle(string name, float length, Pose contact, Pose passing, Pose? upper, Vector3 travel)
     {
         var a = Upper(contact, upper);
-        return ClipMaker.Make(name, length, true,
+        (float, Vector3)[] root = travel == Vector3.Zero ? [] : [(0f, Vector3.Zero), (1f, travel)];
+        return ClipMaker.Moving(name, length, true, root,
             (0f, a), (0.25f, Upper(passing, upper)), (0.5f, Upper(contact.Mirror(), upper)), (0.75f, Upper(passing.Mirror(), upper)), (1f, a));
     }
 

@@ -71,6 +71,8 @@ internal static class DialogsBuilder
             world.Shared<ShellInstances>()._SoundManager?.PlaySound(SoundIds.ButtonClick);
             rate.SetActive(true);
         }).Icon = SpriteNames.Star;
+        BonusVideoButton.Alternating(world, completeBox, new Vector2(460, 330));
+        BestTimesBuilder.WinDialog(world, completeBox, new Vector2(460, 124));
 
         foreach (var dialog in new[] { objective, pause, complete, failed, rate })
         {

@@ -10,4 +10,5 @@ internal static class SceneColors
     public static readonly Color Flower = Color.FromHex(0xE0609A);
     public static readonly Color Marker = Palette.ToolYellow;
     public static readonly Color Cow = Color.FromHex(0xF2EEE6);
+    public static readonly Color MillWall = Color.FromHex(0xE2D6BC);
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Game.content;
 using Chorecraft.Game.content.meshes;
+using Chorecraft.Game.effects;
 using Chorecraft.Game.scenes.water;
 
 namespace Chorecraft.Game.scenes.gameplay;
@@ -35,13 +36,25 @@ internal static class SceneryBuilder
         }
     }
 
+    /// <summary>A forest-edge tree in three detail models: full crown, a rounder low-poly one, and a far cone.</summary>
     internal static void Tree(World world, GameObject parent, Vector3 at, float scale, uint seed)
     {
         var tree = world.CreateObject("Tree", parent);
         tree.Transform.Position = at;
-        Blocks.Cylinder(world, "Trunk", tree, new Vector3(0f, 1.5f * scale, 0f), new Vector3(0.5f, 3f, 0.5f) * scale, Palette.Wood);
-        var crown = MeshLibrary.Of(world).Get($"tree crown {seed}", () => FoliageMesh.Clump("TreeCrown", 1.7f, 6, seed));
-        Blocks.Shape(world, "Crown", tree, new Vector3(0f, 4f * scale, 0f), Vector3.One * scale, crown, seed % 2 == 0 ? Palette.Leaves : Palette.LeavesLight);
+        var leaves = seed % 2 == 0 ? Palette.Leaves : Palette.LeavesLight;
+        var meshes = MeshLibrary.Of(world);
+        var near = world.CreateObject("TreeNear", tree);
+        Blocks.Cylinder(world, "Trunk", near, new Vector3(0f, 1.5f * scale, 0f), new Vector3(0.5f, 3f, 0.5f) * scale, Palette.Wood);
+        var crown = meshes.Get($"tree crown {seed}", () => FoliageMesh.Clump("TreeCrown", 1.7f, 6, seed));
+        Blocks.Shape(world, "Crown", near, new Vector3(0f, 4f * scale, 0f), Vector3.One * scale, crown, leaves);
+        var middle = world.CreateObject("TreeMiddle", tree);
+        Blocks.Box(world, "Trunk", middle, new Vector3(0f, 1.5f * scale, 0f), new Vector3(0.45f, 3f, 0.45f) * scale, Palette.Wood);
+        Blocks.Shape(world, "Crown", middle, new Vector3(0f, 4f * scale, 0f), new Vector3(3.2f, 3f, 3.2f) * scale, meshes.Sphere(0.5f, 5, 7), leaves);
+        var far = world.CreateObject("TreeFar", tree);
+        Blocks.Shape(world, "Crown", far, Vector3.Zero, new Vector3(3.2f, 5.5f, 3.2f) * scale, meshes.Cone(0.5f, 1f, 5), leaves);
+        var detail = tree.AddComponent<LODcontrol>();
+        detail.distRanges = [TreeDetail.NearDistance, TreeDetail.MiddleDistance];
+        detail.lodModels = [near, middle, far];
     }
 
     private static void Quarry(World world, GameObject parent)
@@ -111,13 +124,17 @@ internal static class SceneryBuilder
         }
     }
 
+    /// <summary>Posts and a rail that never move: merged into one mesh before the first frame.</summary>
     private static void MeadowFence(World world, GameObject parent)
     {
         var c = WorldAreas.At(WorldAreas.Meadow);
+        var fence = world.CreateObject("MeadowFence", parent);
+        fence.Transform.Position = c + new Vector3(-9.5f, 0f, 0f);
         for (var i = 0; i < 7; i++)
         {
-            Blocks.Box(world, "FencePost", parent, c + new Vector3(-9.5f, 0.5f, -6f + (i * 2f)), new Vector3(0.15f, 1f, 0.15f), Palette.Wood);
+            Blocks.Box(world, "FencePost", fence, new Vector3(0f, 0.5f, -6f + (i * 2f)), new Vector3(0.15f, 1f, 0.15f), Palette.Wood);
         }
-        Blocks.Box(world, "FenceRail", parent, c + new Vector3(-9.5f, 0.75f, 0f), new Vector3(0.08f, 0.12f, 12f), Palette.Wood);
+        Blocks.Box(world, "FenceRail", fence, new Vector3(0f, 0.75f, 0f), new Vector3(0.08f, 0.12f, 12f), Palette.Wood);
+        fence.AddComponent<CombineMeshes>();
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Engine.UI;
 using Chorecraft.Game.shell.menu;
@@ -7,7 +8,7 @@ using Chorecraft.Game.shell.ui;
 
 namespace Chorecraft.Game.scenes.menu;
 
-/// <summary>The main panel: title, play and settings, and the row of links; the coin display; the notice that progress is not saved.</summary>
+/// <summary>The main panel: title, play, settings and extras, and the row of links; the coin display; the notice that progress is not saved.</summary>
 internal static class MainPanelBuilder
 {
     public static GameObject Build(World world, MainMenuHandler menu)
@@ -24,6 +25,7 @@ internal static class MainPanelBuilder
         play.Icon = SpriteNames.Play;
         UiKeys.MakeDialogDefault(play);
         Ui.Button(world, "ShowSettings", go, new Vector2(490, 390), new Vector2(300, 64), "Settings", menu.ShowSettings).Icon = SpriteNames.Settings;
+        Ui.Button(world, "ShowExtras", go, new Vector2(490, 474), new Vector2(300, 64), "Extras", menu.ShowExtras).ClickKey = Key.X;
 
         var links = new (string Name, string Label, Action Click)[]
         {
@@ -36,6 +38,7 @@ internal static class MainPanelBuilder
         {
             Ui.Button(world, links[i].Name, go, new Vector2(190 + (i * 230), 600), new Vector2(200, 56), links[i].Label, links[i].Click);
         }
+        BonusVideoButton.VideoFirst(world, go, new Vector2(10, 603));
         return go;
     }
 

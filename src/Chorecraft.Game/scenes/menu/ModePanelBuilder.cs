@@ -43,6 +43,8 @@ internal static class ModePanelBuilder
             menu.TickImgs.Add(tick);
         }
 
+        BestTimesBuilder.ModePanel(world, go, menu.Levels);
+
         var label = Ui.Text(world, "SelectionLabel", go, new Vector2(0, 412), new Vector2(1120, 40), "", 26f);
         label.Color = UiColors.Body;
         var timed = Ui.Button(world, "SelectedMode0", go, new Vector2(300, 460), new Vector2(240, 60), "Timed", () => menu.SelectedMode(0));

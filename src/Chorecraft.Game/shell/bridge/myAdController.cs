@@ -60,7 +60,7 @@ public sealed class myAdController : Component
 
     protected override void Update()
     {
-        if (World.Input.BackPressed)
+        if (World.Input.BackPressed && !World.Shared<BackKeyClaim>().Claimed)
         {
             exit();
         }

@@ -62,6 +62,7 @@ public sealed partial class MainMenuHandler : Component
         ModeSelection?.SetActive(false);
         mainmenu?.SetActive(true);
         SettingsDlg?.SetActive(false);
+        ExtrasPanel?.SetActive(false);
         True?.GameObject.SetActive(true);
         False?.GameObject.SetActive(false);
         StartRoutine(Splash());
@@ -80,6 +81,7 @@ public sealed partial class MainMenuHandler : Component
             CoinsText.Value = "Coins: " + coins.ToString(CultureInfo.InvariantCulture);
         }
         ShowSoundState(World.Preferences.GetInt(PrefKeys.SoundStatus, 0) == 0);
+        CloseExtrasOnBack();
     }
 
     public void ShowMainMneu()

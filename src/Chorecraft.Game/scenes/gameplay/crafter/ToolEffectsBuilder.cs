@@ -2,6 +2,7 @@ using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Mathematics;
 using Chorecraft.Game.content;
+using Chorecraft.Game.effects;
 using Chorecraft.Game.tools;
 
 namespace Chorecraft.Game.scenes.gameplay.crafter;
@@ -42,8 +43,8 @@ public static class ToolEffectsBuilder
         var effect = world.CreateObject(name, crafter);
         effect.Transform.LocalPosition = at;
         effect.Transform.LocalRotation = turn ?? MathUtil.Euler(-90f, 0f, 0f);
-        look.AddTo(effect);
         effect.SetActive(false);
+        look.AddTo(BurstOnShow.TemplateOn(effect));
         return effect;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Game.content;
+using Chorecraft.Game.effects;
 using Chorecraft.Game.worksites.targets;
 
 namespace Chorecraft.Game.scenes.gameplay.levels;
@@ -57,8 +58,8 @@ internal static class Level3Trees
         var axe = site.Parts.HeldItem("Axe");
         var chipsObject = site.World.CreateObject("WoodEffect", axe);
         chipsObject.Transform.LocalPosition = axe.GetComponent<BoxCollider>()?.Center ?? Vector3.Zero;
-        WoodChips.AddTo(chipsObject);
         chipsObject.SetActive(false);
+        WoodChips.AddTo(BurstOnShow.TemplateOn(chipsObject));
         axe.AddComponent<WoodParticles>().WoodEffect = chipsObject;
     }
 }

@@ -1,0 +1,26 @@
+using Chorecraft.Engine.Core;
+
+namespace Chorecraft.Game.services.gameservices;
+
+/// <summary>The game's operations on the game-services platform of a world. Reports are sent and forgotten.</summary>
+public static class PlayGamesScript
+{
+    public static void AddScoreToLeaderboard(World world, string leaderboardId, long score) =>
+        world.Shared<GameServicesPlatform>().ReportScore(score, leaderboardId, _ => { });
+
+    /// <summary>Progress 100 unlocks the achievement.</summary>
+    public static void UnlockAchievement(World world, string id) =>
+        world.Shared<GameServicesPlatform>().ReportProgress(id, 100.0, _ => { });
+
+    public static void IncrementAchievement(World world, string id, int stepsToIncrement)
+    {
+    }
+
+    public static void ShowAchievementsUI(World world) => GameServicesPlatform.ShowAchievementsUI(world);
+
+    public static void ShowLeaderboardsUI(World world)
+    {
+        GameServicesPlatform.ShowLeaderboardsUI(world);
+        world.Log.Write("name" + world.Shared<GameServicesPlatform>().Store.LocalUserName);
+    }
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Hosting;
+using Chorecraft.Engine.Navigation;
+using Chorecraft.Engine.Physics;
+
+namespace Chorecraft.Engine.Tests.Navigation;
+
+/// <summary>A flat 40 × 40 ground around the origin with a wall across x = 0 and a closed pen in one corner.</summary>
+internal static class NavigationScene
+{
+    public static readonly Vector3 PenCentre = new(12f, 0f, 12f);
+
+    public static FixtureWorld Create(bool wall = true, bool pen = true)
+    {
+        var f = new FixtureWorld();
+        var ground = f.Create("Ground");
+        ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        ground.AddComponent<BoxCollider>().Size = new Vector3(40f, 1f, 40f);
+        ground.AddComponent<NavigationGround>();
+        if (wall)
+        {
+            // From z = -10 to z = 10: the way from west to east goes round one of its ends.
+            Box(f, "Wall", new Vector3(0f, 1f, 0f), new Vector3(1f, 2f, 20f));
+        }
+        if (pen)
+        {
+            Box(f, "PenNorth", PenCentre + new Vector3(0f, 1f, 3f), new Vector3(7f, 2f, 0.5f));
+            Box(f, "PenSouth", PenCentre + new Vector3(0f, 1f, -3f), new Vector3(7f, 2f, 0.5f));
+            Box(f, "PenEast", PenCentre + new Vector3(3f, 1f, 0f), new Vector3(0.5f, 2f, 7f));
+            Box(f, "PenWest", PenCentre + new Vector3(-3f, 1f, 0f), new Vector3(0.5f, 2f, 7f));
+        }
+        return f;
+    }
+
+    public static GameObject Box(FixtureWorld f, string name, Vector3 position, Vector3 size)
+    {
+        var box = f.Create(name);
+        box.Transform.Position = position;
+        box.AddComponent<BoxCollider>().Size = size;
+        return box;
+    }
+}
