@@ -29,6 +29,10 @@ public static class WaterScene
         sun.Transform.Forward = new Vector3(0.3f, -0.75f, 0.6f);
 
         var pond = WaterSceneryBuilder.Build(world);
+        foreach (var detail in world.FindObjectsOfType<LODcontrol>())
+        {
+            detail.playerCam = camera;
+        }
         var panel = world.CreateObject("FrameCount").AddComponent<FrameCount>();
         panel.directLight = sun;
         panel.oceanMat = pond.oceanMaterial;
