@@ -21,6 +21,7 @@ public static class RanchScene
         RanchMarkersBuilder.Build(world);
         HorseBuilder.Build(world);
         var rider = RiderBuilder.Build(world);
+        HostileAnimalBuilder.Build(world, RanchLayout.PatrolPoints, RanchLayout.RestDen);
         RanchHudBuilder.Build(world, rider);
     }
 }

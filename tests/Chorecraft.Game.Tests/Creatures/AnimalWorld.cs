@@ -1,0 +1,86 @@
+using System.Numerics;
+using Chorecraft.Engine.Animation;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Hosting;
+using Chorecraft.Engine.Navigation;
+using Chorecraft.Engine.Physics;
+using Chorecraft.Game.character;
+using Chorecraft.Game.creatures;
+using Chorecraft.Game.scenes.ranch;
+
+namespace Chorecraft.Game.Tests.Creatures;
+
+/// <summary>
+/// A flat meadow with the hostile animal at the origin facing +Z, its patrol loop ahead, its den
+/// behind, and a player capsule tagged "Player" (its rider component switched off: the tests move it).
+/// Fifty frames a second, so that every frame runs exactly one physics step.
+/// </summary>
+internal sealed class AnimalWorld
+{
+    public AnimalWorld(bool player = true, bool riderComponent = true, float health = HostileAnimalBuilder.Health, Vector3? playerAt = null)
+    {
+        Fixture = new FixtureWorld(fps: 50);
+        var ground = Fixture.Create("Ground");
+        ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        ground.AddComponent<BoxCollider>().Size = new Vector3(120f, 1f, 120f);
+        ground.AddComponent<NavigationGround>();
+        if (player)
+        {
+            Player = Fixture.Create("Rider");
+            Player.Tag = RiderNames.PlayerTag;
+            Player.Transform.Position = playerAt ?? new Vector3(0f, 0f, -40f);
+            var capsule = Player.AddComponent<CharacterController>();
+            capsule.Center = new Vector3(0f, 1f, 0f);
+            if (riderComponent)
+            {
+                Rider = Player.AddComponent<LocomotionPlayer>();
+                Rider.Enabled = false;
+                Rider.health = 100f;
+            }
+        }
+        Enemy = HostileAnimalBuilder.Build(World, [new(0f, 0f, 20f), new(20f, 0f, 20f)], new Vector3(-20f, 0f, -20f));
+        Enemy.health = health;
+        Animator = Enemy.GetComponent<Animator>()!;
+        Animator.TriggerSet += name => Triggers.Add(name);
+    }
+
+    public FixtureWorld Fixture { get; }
+
+    public World World => Fixture.World;
+
+    public Enemy Enemy { get; }
+
+    public Animator Animator { get; }
+
+    public GameObject? Player { get; }
+
+    public LocomotionPlayer? Rider { get; }
+
+    public List<string> Triggers { get; } = [];
+
+    /// <summary>A joint of the animal's rig, such as "Body" or "Head".</summary>
+    public Transform Part(string joint) => World.Find(joint)!.Transform;
+
+    public int Plays(string clip) => Fixture.Audio.Events.Count(e => e.StartsWith($"play {clip} ", StringComparison.Ordinal));
+
+    public void Frames(int n) => Fixture.StepFrames(n);
+
+    public void Seconds(float s) => Fixture.StepSeconds(s);
+
+    /// <summary>Puts the player <paramref name="distance"/> units straight ahead of the animal.</summary>
+    public void PlayerAhead(float distance) =>
+        Player!.Transform.Position = Enemy.Transform.Position + (Enemy.Transform.Forward * distance);
+
+    /// <summary>Throws a stone tagged "bullet" at a point from two units off, fast enough to arrive in a few steps.</summary>
+    public void Throw(Vector3 at, string tag = HitDetector.BulletTag)
+    {
+        var stone = Fixture.Create("Stone");
+        stone.Tag = tag;
+        stone.Transform.Position = at + new Vector3(2f, 0f, 0f);
+        stone.AddComponent<SphereCollider>().Radius = 0.08f;
+        var body = stone.AddComponent<Rigidbody>();
+        body.UseGravity = false;
+        body.Mass = 0.3f;
+        body.Velocity = new Vector3(-25f, 0f, 0f);
+    }
+}
