@@ -71,7 +71,7 @@ internal sealed class AnimalWorld
     public void PlayerAhead(float distance) =>
         Player!.Transform.Position = Enemy.Transform.Position + (Enemy.Transform.Forward * distance);
 
-    /// <summary>Throws a stone tagged "bullet" at a point from two units off, fast enough to arrive in a few steps.</summary>
+    /// <summary>Throws a stone tagged "bullet" at a point from two units off, slow enough not to pass through a part within one step.</summary>
     public void Throw(Vector3 at, string tag = HitDetector.BulletTag)
     {
         var stone = Fixture.Create("Stone");
@@ -81,6 +81,6 @@ internal sealed class AnimalWorld
         var body = stone.AddComponent<Rigidbody>();
         body.UseGravity = false;
         body.Mass = 0.3f;
-        body.Velocity = new Vector3(-25f, 0f, 0f);
+        body.Velocity = new Vector3(-8f, 0f, 0f);
     }
 }
