@@ -69,6 +69,9 @@ public sealed partial class Enemy : Component
     private bool _collapsed;
     private readonly HashSet<string> _reported = [];
 
+    private const float ToppleSpin = 3f;
+    private const float ToppleSpeed = 0.6f;
+
     protected override void OnEnable()
     {
         LookUp();
@@ -162,7 +165,8 @@ public sealed partial class Enemy : Component
         {
             collider.Enabled = true;
         }
-        if (!_collapsed)
+        var first = !_collapsed;
+        if (first)
         {
             _collapsed = true;
             LetPartsGo();
@@ -170,6 +174,21 @@ public sealed partial class Enemy : Component
         foreach (var body in rigidBodies)
         {
             body.IsKinematic = false;
+        }
+        if (first)
+        {
+            Topple();
+        }
+    }
+
+    /// <summary>A roll to one side as the legs give way: on straight legs the doll would stand like a stool.</summary>
+    private void Topple()
+    {
+        var roll = Transform.Forward * ToppleSpin;
+        foreach (var body in rigidBodies)
+        {
+            body.AngularVelocity = roll;
+            body.Velocity += Transform.Right * ToppleSpeed;
         }
     }
 

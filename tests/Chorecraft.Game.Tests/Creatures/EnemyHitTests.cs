@@ -84,6 +84,23 @@ public class EnemyHitTests
     }
 
     [Fact]
+    public void An_animal_killed_while_it_stands_in_the_scene_falls_over_too()
+    {
+        var w = new AnimalWorld(playerAt: new Vector3(0f, 0f, 15f));
+        w.Frames(1);
+        w.Enemy.state = S.Attack;
+        w.Seconds(2f);
+        var body = w.Part("Body");
+        var standing = body.Position.Y;
+
+        w.Enemy.Die();
+        w.Seconds(3f);
+
+        Assert.True(body.Position.Y < standing - 0.2f, $"the body stayed up at {body.Position.Y} (stood at {standing})");
+        Assert.True(Vector3.Dot(body.Up, Vector3.UnitY) < 0.7f, "the body lies on its side");
+    }
+
+    [Fact]
     public void A_part_moving_faster_than_its_limit_against_a_rigid_body_kills_at_once_whatever_the_tag()
     {
         var w = new AnimalWorld();
