@@ -1,6 +1,5 @@
 using System.Numerics;
 using Chorecraft.Engine.Animation;
-using Chorecraft.Engine.Mathematics;
 using Chorecraft.Game.content.rig;
 using J = Chorecraft.Game.content.rig.QuadrupedJoints;
 
@@ -72,21 +71,18 @@ internal static class HostileAnimalClips
         foreach (var (at, p) in keys)
         {
             var time = at * length;
-            Key(builder, s, time, J.Body, new(p.Pitch, 0f, p.Sway));
-            Key(builder, s, time, J.Neck, new(p.Neck, 0f, 0f));
-            Key(builder, s, time, J.Head, new(p.Head, 0f, 0f));
-            Key(builder, s, time, J.Tail, new(p.Tail, 0f, 0f));
+            QuadrupedClips.Key(builder, s, time, J.Body, new(p.Pitch, 0f, p.Sway));
+            QuadrupedClips.Key(builder, s, time, J.Neck, new(p.Neck, 0f, 0f));
+            QuadrupedClips.Key(builder, s, time, J.Head, new(p.Head, 0f, 0f));
+            QuadrupedClips.Key(builder, s, time, J.Tail, new(p.Tail, 0f, 0f));
             for (var i = 0; i < J.Legs.Length; i++)
             {
                 var front = i < 2;
-                Key(builder, s, time, J.Legs[i], new(front ? p.Front : p.Hind, 0f, 0f));
-                Key(builder, s, time, J.Shins[i], new(front ? p.FrontKnee : p.HindKnee, 0f, 0f));
+                QuadrupedClips.Key(builder, s, time, J.Legs[i], new(front ? p.Front : p.Hind, 0f, 0f));
+                QuadrupedClips.Key(builder, s, time, J.Shins[i], new(front ? p.FrontKnee : p.HindKnee, 0f, 0f));
             }
             builder.Position(J.Body, time, QuadrupedRig.BindPosition(s, J.Body) - new Vector3(0f, p.Drop, 0f));
         }
         return builder.Build();
     }
-
-    private static void Key(AnimationClipBuilder builder, QuadrupedShape s, float time, string joint, Vector3 degrees) =>
-        builder.Rotation(joint, time, MathUtil.Euler(QuadrupedRig.BindAngles(s, joint) + degrees));
 }
