@@ -4,16 +4,17 @@ using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Preferences;
 using Chorecraft.Game;
+using Chorecraft.Game.character;
 using Chorecraft.Game.creatures;
-using Chorecraft.Game.scenes;
 
 namespace Chorecraft.Bench;
 
 /// <summary>
-/// One headless frame of the ranch: the rider stands in the meadow, the horse waits, the hostile animal
-/// patrols its loop on the navigation grid with its kinematic rag-doll bodies following the clips, or
-/// (AnimalDown) lies as a dynamic rag doll. Reports the median frame cost and the bytes allocated per
-/// steady-state frame (targets: under 1 ms, none).
+/// One headless frame of the ranch: the rider walks a small circle (W held, the camera turning), the
+/// called dog follows it on the navigation grid, the horse stands, and the hostile animal patrols its
+/// loop with its kinematic rag-doll bodies following the clips, or (AnimalDown) lies as a dynamic rag
+/// doll. Reports the median frame cost and the bytes allocated per steady-state frame (targets: under
+/// 1 ms, none).
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -30,18 +31,28 @@ public class RanchFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _world = new World(new WorldServices(new ScriptedInput(), new SilentAudioBackend(), new MemoryPreferenceStore()));
+        var input = new ScriptedInput();
+        _world = new World(new WorldServices(input, new SilentAudioBackend(), new MemoryPreferenceStore(new Dictionary<string, int>())));
         GameSetup.Install(_world);
-        _world.Scenes.LoadNow(RanchScene.Name);
+        _world.Scenes.LoadNow("Ranch");
+        _world.Step(FrameTime);
+        var dog = _world.Find("dog")?.GetComponent<DogControl>() ?? throw new InvalidOperationException("the ranch has no dog");
         var animal = _world.FindObjectOfType<Enemy>() ?? throw new InvalidOperationException("the ranch has no hostile animal");
         if (AnimalDown)
         {
             animal.Die();
         }
-        // Ten seconds: the grid is built, bodies settle, routines and lists reach their steady size.
+        dog.idling = false;
+        input.Hold(Key.W);
+        _world.Input.SetAxisOverride("Mouse X", 0.3f);
+        // Ten seconds of play: the dog catches up, bodies settle, routines and lists reach their steady size.
         for (var i = 0; i < 600; i++)
         {
             _world.Step(FrameTime);
+        }
+        if (dog.state != DogControl.State.Follow)
+        {
+            throw new InvalidOperationException("the dog should be following the rider");
         }
     }
 

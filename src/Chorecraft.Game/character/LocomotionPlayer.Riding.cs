@@ -37,6 +37,10 @@ public sealed partial class LocomotionPlayer
         }
         if (seen.Name == RiderNames.Dog && holdingE)
         {
+            if (seen.GetComponent<DogControl>() is { } dog)
+            {
+                dog.idling = false;
+            }
             seen.GetComponent<AnimalSounds>()?.PlaySound();
         }
     }

@@ -20,6 +20,7 @@ public static class RanchScene
         RanchBarnBuilder.Build(world);
         RanchMarkersBuilder.Build(world);
         HorseBuilder.Build(world);
+        DogBuilder.Build(world);
         var rider = RiderBuilder.Build(world);
         HostileAnimalBuilder.Build(world, RanchLayout.PatrolPoints, RanchLayout.RestDen);
         RanchHudBuilder.Build(world, rider);

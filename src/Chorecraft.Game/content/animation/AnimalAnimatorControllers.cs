@@ -24,12 +24,13 @@ public static class AnimalAnimatorControllers
         var c = new AnimatorController("Horse");
         c.AddFloat(P.Speed).AddFloat(P.Strafe).AddBool(P.Running);
         AnimatorCondition[] still = [Below(P.Speed, Dead), Above(P.Speed, -Dead), Below(P.Strafe, Dead), Above(P.Strafe, -Dead)];
-        return Gaits(c,
+        GaitStates.Add(c,
             (Idle, QuadrupedClips.Idle(s, "HorseIdle"), [still]),
             (Walk, QuadrupedClips.Walk(s, "HorseWalk", 1.1f),
                 [[Above(P.Speed, Dead), IsFalse(P.Running)], [Below(P.Speed, -Dead)], [Below(P.Speed, Dead), Above(P.Speed, -Dead), Above(P.Strafe, Dead)],
                  [Below(P.Speed, Dead), Above(P.Speed, -Dead), Below(P.Strafe, -Dead)]]),
             (Run, QuadrupedClips.Gallop(s, "HorseGallop", 0.6f), [[Above(P.Speed, Dead), IsTrue(P.Running)]]));
+        return c;
     }
 
     public static AnimatorController Dog()
@@ -37,33 +38,10 @@ public static class AnimalAnimatorControllers
         var s = QuadrupedShape.Dog;
         var c = new AnimatorController("Dog");
         c.AddFloat(P.Speed);
-        return Gaits(c,
+        GaitStates.Add(c,
             (Idle, QuadrupedClips.Idle(s, "DogIdle"), [[Below(P.Speed, 0.5f)]]),
             (Walk, QuadrupedClips.Walk(s, "DogTrot", 0.42f), [[Above(P.Speed, 0.5f), Below(P.Speed, 4.5f)]]),
             (Run, QuadrupedClips.Gallop(s, "DogRun", 0.36f), [[Above(P.Speed, 4.5f)]]));
-    }
-
-    /// <summary>Adds the states; from each, a transition to every other state for each of its sets of conditions.</summary>
-    private static AnimatorController Gaits(AnimatorController c, params (string State, AnimationClip Clip, AnimatorCondition[][] When)[] gaits)
-    {
-        foreach (var gait in gaits)
-        {
-            c.AddState(gait.State, gait.Clip);
-        }
-        foreach (var from in gaits)
-        {
-            foreach (var to in gaits)
-            {
-                if (to.State == from.State)
-                {
-                    continue;
-                }
-                foreach (var when in to.When)
-                {
-                    c.AddTransition(from.State, to.State, 0.25f, when);
-                }
-            }
-        }
         return c;
     }
 }

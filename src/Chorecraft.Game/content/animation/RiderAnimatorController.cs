@@ -24,26 +24,23 @@ public static class RiderAnimatorController
     public const string Dismount = "Dismount";
 
     private const float Dead = 0.1f;
-    private const float Fade = 0.2f;
+    private const float Fade = GaitStates.Fade;
 
     public static AnimatorController Create()
     {
         var c = new AnimatorController("Rider");
         c.AddFloat(P.MouseX).AddFloat(P.Speed).AddFloat(P.Strafe).AddBool(P.Run).AddBool(P.JumpOverObstcle)
             .AddBool(P.OnHorse).AddBool(P.Holding).AddInt(P.SwingCount).AddBool(P.Swimming);
-        var gaits = new (string State, AnimationClip Clip, AnimatorCondition[] When)[]
+        var gaits = new (string State, AnimationClip Clip, AnimatorCondition[][] When)[]
         {
-            (Idle, RiderClips.Idle(), [Below(P.Speed, Dead), Above(P.Speed, -Dead), Below(P.Strafe, Dead), Above(P.Strafe, -Dead)]),
-            (Walk, RiderClips.Walk(), [Above(P.Speed, Dead), IsFalse(P.Run)]),
-            (Run, RiderClips.Run(), [Above(P.Speed, Dead), IsTrue(P.Run)]),
-            (WalkBack, RiderClips.WalkBack(), [Below(P.Speed, -Dead)]),
-            (StrafeLeft, RiderClips.StrafeLeft(), [Below(P.Speed, Dead), Above(P.Speed, -Dead), Below(P.Strafe, -Dead)]),
-            (StrafeRight, RiderClips.StrafeRight(), [Below(P.Speed, Dead), Above(P.Speed, -Dead), Above(P.Strafe, Dead)]),
+            (Idle, RiderClips.Idle(), [[Below(P.Speed, Dead), Above(P.Speed, -Dead), Below(P.Strafe, Dead), Above(P.Strafe, -Dead)]]),
+            (Walk, RiderClips.Walk(), [[Above(P.Speed, Dead), IsFalse(P.Run)]]),
+            (Run, RiderClips.Run(), [[Above(P.Speed, Dead), IsTrue(P.Run)]]),
+            (WalkBack, RiderClips.WalkBack(), [[Below(P.Speed, -Dead)]]),
+            (StrafeLeft, RiderClips.StrafeLeft(), [[Below(P.Speed, Dead), Above(P.Speed, -Dead), Below(P.Strafe, -Dead)]]),
+            (StrafeRight, RiderClips.StrafeRight(), [[Below(P.Speed, Dead), Above(P.Speed, -Dead), Above(P.Strafe, Dead)]]),
         };
-        foreach (var gait in gaits)
-        {
-            c.AddState(gait.State, gait.Clip);
-        }
+        GaitStates.Add(c, gaits);
         c.AddState(Swim, RiderClips.Swim());
         c.AddState(JumpOver, RiderClips.JumpOver(), Idle, 0.1f);
         c.AddState(Mount, RiderClips.Mount(), Ride, 0.1f);
@@ -54,13 +51,6 @@ public static class RiderAnimatorController
             c.AddTransition(from.State, Mount, Fade, IsTrue(P.OnHorse));
             c.AddTransition(from.State, JumpOver, 0.08f, IsTrue(P.JumpOverObstcle));
             c.AddTransition(from.State, Swim, Fade, IsTrue(P.Swimming));
-            foreach (var to in gaits)
-            {
-                if (to.State != from.State)
-                {
-                    c.AddTransition(from.State, to.State, Fade, to.When);
-                }
-            }
         }
         c.AddTransition(Swim, Mount, Fade, IsTrue(P.OnHorse));
         c.AddTransition(Swim, Idle, Fade, IsFalse(P.Swimming));

@@ -48,8 +48,8 @@ internal static class RiderClips
         var crouch = Pose.Rest.Crouch(28f).Arms(25f, 8f, -30f);
         var tuck = Pose.Rest.Set(RightUpperLeg, -85f).Set(LeftUpperLeg, -75f).Set(RightLowerLeg, 105f).Set(LeftLowerLeg, 95f)
             .Set(RightFoot, -10f).Set(LeftFoot, -10f).Arms(-70f, 25f, -20f).Set(Spine, 12f).Hips(0f, 0.1f, 0f);
-        (float, Vector3)[] arc = [(0f, Vector3.Zero), (0.15f, Vector3.Zero), (0.35f, new(0f, 1.05f, 0.5f)), (0.55f, new(0f, 1.35f, 1.35f)),
-            (0.75f, new(0f, 1f, 2.15f)), (0.9f, new(0f, 0f, 2.6f)), (1f, new(0f, 0f, 2.6f))];
+        (float, Vector3)[] arc = [(0f, Vector3.Zero), (0.15f, Vector3.Zero), (0.32f, new(0f, 1.25f, 0.3f)), (0.52f, new(0f, 1.55f, 1.2f)),
+            (0.75f, new(0f, 1.1f, 2.1f)), (0.9f, new(0f, 0f, 2.6f)), (1f, new(0f, 0f, 2.6f))];
         return ClipMaker.Moving("RiderJumpOver", JumpLength, false, arc,
             (0f, Pose.Rest), (0.15f, crouch), (0.5f, tuck), (0.9f, crouch), (1f, Pose.Rest));
     }

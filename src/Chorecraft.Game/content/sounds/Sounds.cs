@@ -22,6 +22,7 @@ public sealed class Sounds
     public AudioClip AnimalCall { get; } = Clip("AnimalCall", VoiceSounds.Moo(0.9f));
     public AudioClip CowMoo { get; } = Clip("CowMoo", VoiceSounds.Moo());
     public AudioClip CrowCaw { get; } = Clip("CrowCaw", VoiceSounds.Caw());
+    public AudioClip DogBark { get; } = Clip("DogBark", VoiceSounds.Bark());
     public AudioClip Footstep { get; } = Clip("Footstep", EffectSounds.Footstep());
 
     /// <summary>Loops seamlessly.</summary>

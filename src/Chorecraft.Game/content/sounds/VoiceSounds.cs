@@ -42,4 +42,22 @@ internal static class VoiceSounds
         }
         return Synth.Finish(b, 0.5f);
     }
+
+    /// <summary>Two short, bright woofs.</summary>
+    public static float[] Bark()
+    {
+        var b = Synth.Buffer(0.5f);
+        foreach (var start in (ReadOnlySpan<float>)[0f, 0.24f])
+        {
+            var first = (int)(start * Synth.Rate);
+            var length = (int)(0.16f * Synth.Rate);
+            for (var i = 0; i < length && first + i < b.Length; i++)
+            {
+                var t = i / (float)Synth.Rate;
+                var hz = 420f - (900f * t);
+                b[first + i] += Synth.Pluck(t, 0.01f, 0.06f) * (Synth.Triangle(hz, t) + (0.4f * Synth.Triangle(hz * 2f, t)));
+            }
+        }
+        return Synth.Finish(b, 0.6f);
+    }
 }

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
-using Chorecraft.Engine.Input;
 using Chorecraft.Engine.UI;
 using Chorecraft.Game.shell.menu;
 using Chorecraft.Game.shell.ui;
 
 namespace Chorecraft.Game.scenes.menu;
 
-/// <summary>The extras panel: one button per free-roaming scene, in the order of <see cref="Entries"/>, and a close button.</summary>
+/// <summary>The extras panel: one button per free-roaming scene, in the order of <see cref="Entries"/>, and a close button; the back key closes it too.</summary>
 internal static class ExtrasPanelBuilder
 {
     /// <summary>The scenes the panel opens: one line each.</summary>
@@ -31,7 +30,6 @@ internal static class ExtrasPanelBuilder
         }
         var close = Ui.Button(world, "HideExtras", go, new Vector2(220, 440), new Vector2(200, 56), "Back", menu.HideExtras);
         close.Icon = SpriteNames.Home;
-        close.ClickKey = Key.Backspace;
         shade.GameObject.SetActive(false);
         return shade.GameObject;
     }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Chorecraft.Engine.Animation;
 using Chorecraft.Engine.Core;
-using Chorecraft.Engine.Physics;
 using Chorecraft.Game.character;
 using Chorecraft.Game.content;
 using Chorecraft.Game.content.animation;
@@ -18,10 +17,7 @@ internal static class HorseBuilder
     {
         var horse = world.CreateObject(RiderNames.Horse);
         horse.Transform.Position = RanchLayout.HorseSpot;
-        var capsule = horse.AddComponent<CharacterController>();
-        capsule.Radius = 0.7f;
-        capsule.Height = 1.9f;
-        capsule.Center = new Vector3(0f, 0.95f, 0f);
+        RanchBodies.Capsule(horse, 0.7f, 1.9f);
         var animator = horse.AddComponent<Animator>();
         animator.Controller = AnimalAnimatorControllers.Horse();
         var joints = QuadrupedRig.Build(world, horse, QuadrupedShape.Horse);

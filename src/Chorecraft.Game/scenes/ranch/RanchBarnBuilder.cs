@@ -67,6 +67,16 @@ internal static class RanchBarnBuilder
             var roof = Blocks.Box(world, "Roof", barn, new(0f, size.Y + rise, sign * size.Z * 0.25f), new(size.X + 0.8f, 0.2f, span), Roof);
             roof.Transform.LocalRotation = MathUtil.Euler(sign * slope, 0f, 0f);
         }
+        // Each end wall's triangle under the roof: the upper half of a square stood on its corner, squashed to the roof's height.
+        var peak = 2f * rise;
+        var side = size.Z / MathF.Sqrt(2f);
+        foreach (var sign in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var gable = world.CreateObject("Gable", barn);
+            gable.Transform.LocalPosition = new Vector3(sign * size.X * 0.5f, size.Y, 0f);
+            gable.Transform.LocalScale = new Vector3(1f, peak / (size.Z * 0.5f), 1f);
+            Blocks.Box(world, "GableBoards", gable, Vector3.Zero, new(Wall * 0.9f, side, side), Boards).Transform.LocalRotation = MathUtil.Euler(45f, 0f, 0f);
+        }
     }
 
     private static void HayBales(World world, GameObject barn)
@@ -98,7 +108,7 @@ internal static class RanchBarnBuilder
         volume.Transform.LocalPosition = at;
         var box = volume.AddComponent<BoxCollider>();
         box.IsTrigger = true;
-        box.Size = new Vector3(1.5f, 2f, DoorWidth);
+        box.Size = new Vector3(1.5f, 2f, DoorWidth + 0.8f);
         var door = volume.AddComponent<DoorControl>();
         door.teleportTo = to;
         door.AmbIntens = ambient;

@@ -30,11 +30,11 @@ public static class RanchLayout
     public static readonly (Vector3 Centre, float Length)[] Walls =
     [
         (new(0f, Ground, -14f), 7f),
-        (new(-14f, Ground, 6f), 9f),
+        (new(44f, Ground, 2f), 9f),
         (new(12f, Ground, 52f), 12f),
     ];
 
-    public const float WallHeight = 0.9f;
+    public const float WallHeight = 1.1f;
     public const float WallThickness = 0.45f;
 
     public static readonly Vector3[] PatrolPoints =

@@ -1,7 +1,6 @@
 using Chorecraft.Engine.Animation;
 using Chorecraft.Engine.Audio;
 using Chorecraft.Engine.Core;
-using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Game.character;
 using Chorecraft.Game.content.animation;
@@ -24,10 +23,7 @@ internal static class RiderBuilder
         var rider = world.CreateObject(ObjectName);
         rider.Tag = RiderNames.PlayerTag;
         rider.Transform.Position = RanchLayout.RiderStart;
-        var capsule = rider.AddComponent<CharacterController>();
-        capsule.Radius = 0.3f;
-        capsule.Height = 1.8f;
-        capsule.Center = new System.Numerics.Vector3(0f, 0.9f, 0f);
+        RanchBodies.Capsule(rider, 0.3f, 1.8f);
         var animator = rider.AddComponent<Animator>();
         animator.Controller = RiderAnimatorController.Create();
         animator.ApplyRootMotion = true;

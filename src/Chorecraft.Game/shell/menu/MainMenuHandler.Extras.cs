@@ -27,7 +27,7 @@ public sealed partial class MainMenuHandler
         World.Scenes.Load(scene);
     }
 
-    /// <summary>The back key closes the panel while it shows.</summary>
+    /// <summary>The back key closes the panel while it shows; the panel holds the back key, so the host is not asked to exit.</summary>
     private void CloseExtrasOnBack()
     {
         if (ExtrasPanel is { ActiveInHierarchy: true } && World.Input.BackPressed)
