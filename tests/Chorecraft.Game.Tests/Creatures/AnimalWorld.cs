@@ -71,16 +71,18 @@ internal sealed class AnimalWorld
     public void PlayerAhead(float distance) =>
         Player!.Transform.Position = Enemy.Transform.Position + (Enemy.Transform.Forward * distance);
 
-    /// <summary>Throws a stone tagged "bullet" at a point from two units off, slow enough not to pass through a part within one step.</summary>
-    public void Throw(Vector3 at, string tag = HitDetector.BulletTag)
+    /// <summary>Throws a stone tagged "bullet" at a point from three units off (from the side unless told), as fast and as big as the rider's.</summary>
+    public void Throw(Vector3 at, string tag = HitDetector.BulletTag, Vector3? from = null)
     {
+        var direction = Vector3.Normalize(from ?? Vector3.UnitX);
         var stone = Fixture.Create("Stone");
         stone.Tag = tag;
-        stone.Transform.Position = at + new Vector3(2f, 0f, 0f);
-        stone.AddComponent<SphereCollider>().Radius = 0.08f;
+        stone.Transform.Position = at + (direction * 3f);
+        stone.AddComponent<SphereCollider>().Radius = 0.12f;
         var body = stone.AddComponent<Rigidbody>();
+        // Straight at the point: the aim is the test's, not the fall's.
         body.UseGravity = false;
-        body.Mass = 0.3f;
-        body.Velocity = new Vector3(-8f, 0f, 0f);
+        body.Mass = 0.4f;
+        body.Velocity = direction * -24f;
     }
 }

@@ -35,15 +35,20 @@ public class EnemyHitTests
         Assert.True(w.Enemy.alive);
     }
 
-    [Fact]
-    public void A_head_hit_kills_at_the_next_physics_step_without_the_hit_reaction()
+    [Theory]
+    [InlineData(S.Idle, 0f)]
+    [InlineData(S.Idle, 0.12f)]
+    [InlineData(S.Patrol, 0f)]
+    public void A_head_hit_kills_at_the_next_physics_step_without_the_hit_reaction(S state, float offCentre)
     {
+        // Patrolling, the animal turns its head towards the next waypoint while the stone flies. The stone
+        // comes down at its face, so that it glances off up and away from the rest of the body.
         var w = new AnimalWorld();
         w.Frames(1);
-        // Idling, so that the head stays where the stone is thrown.
-        w.Enemy.state = S.Idle;
+        w.Enemy.state = state;
         w.Frames(2);
-        w.Throw(w.Part("Head").TransformPoint(new Vector3(0f, 0.09f, 0.1f)));
+        var face = w.Enemy.Transform.Forward + new Vector3(0f, 1f, 0f);
+        w.Throw(w.Part("Head").TransformPoint(new Vector3(0f, 0.09f, 0.1f)) + (w.Enemy.Transform.Right * offCentre), from: face);
 
         var frame = 0;
         while (w.Enemy.health > 0f && frame++ < 20)
