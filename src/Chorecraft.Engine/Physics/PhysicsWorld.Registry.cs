@@ -60,6 +60,7 @@ public sealed partial class PhysicsWorld
     internal SimBody Add(Rigidbody rigidbody)
     {
         var body = Host.World.CreateRigidBody();
+        body.BeginCollide += _contacts.Begun;
         body.MotionType = rigidbody.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         body.AffectedByGravity = rigidbody.UseGravity;
         body.AllowedMotion = rigidbody.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;

@@ -85,7 +85,7 @@ public sealed partial class PhysicsWorld
         {
             _bodies[i].PullPose();
         }
-        _contacts.Collect(_host.World);
+        _contacts.Collect(_host.World, _gravity * dt);
         _triggers.Collect(_colliders, _movers);
         _triggers.Dispatch(_world.Log);
         _contacts.Dispatch(_world.Log);

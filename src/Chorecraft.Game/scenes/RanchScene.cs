@@ -22,6 +22,7 @@ public static class RanchScene
         HorseBuilder.Build(world);
         DogBuilder.Build(world);
         var rider = RiderBuilder.Build(world);
+        HostileAnimalBuilder.Build(world, RanchLayout.PatrolPoints, RanchLayout.RestDen);
         RanchHudBuilder.Build(world, rider);
     }
 }

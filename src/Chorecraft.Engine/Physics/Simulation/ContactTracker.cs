@@ -8,20 +8,44 @@ namespace Chorecraft.Engine.Physics.Simulation;
 /// <summary>
 /// Reads the simulation's contacts after each step and reports solid pairs that started touching
 /// (at least one side dynamic), once per touching spell. Reports go out in creation order of the older
-/// collider, then the younger; the older's object hears first.
+/// collider, then the younger; the older's object hears first. A pair whose contact began and ended
+/// within one step (a fast stone glancing off a moving part) counts too: the simulation says when a
+/// pair begins, and those pairs are reported with the rest.
 /// </summary>
 internal sealed class ContactTracker
 {
+    // Slower than this, a change of velocity is taken for solver noise, not a push.
+    private const float PushedSpeed = 0.05f;
+
     private readonly Dictionary<ulong, Collider> _byShape = [];
     private readonly List<Contact> _started = [];
+    private readonly List<(ulong Key1, ulong Key2, Vector3 Point)> _begun = [];
     private HashSet<long> _touching = [];
+    private HashSet<long> _touchingBefore = [];
     private HashSet<long> _touchingNow = [];
 
     public void Map(ulong shapeId, Collider collider) => _byShape[shapeId] = collider;
 
     public void Unmap(ulong shapeId) => _byShape.Remove(shapeId);
 
-    public void Collect(Jitter2.World world)
+    /// <summary>During a step: a pair of shapes began to touch (or is about to).</summary>
+    public void Begun(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        var key1 = data.Key.Key1;
+        var key2 = data.Key.Key2;
+        for (var i = 0; i < _begun.Count; i++)
+        {
+            if (_begun[i].Key1 == key1 && _begun[i].Key2 == key2)
+            {
+                return;
+            }
+        }
+        _begun.Add((key1, key2, (Vector3)arbiter.Body1.Position + MeanOffset(ref data)));
+    }
+
+    /// <summary>After a step of gravity × dt = <paramref name="gravityStep"/>: the pairs that started touching.</summary>
+    public void Collect(Jitter2.World world, Vector3 gravityStep)
     {
         _touchingNow.Clear();
         _started.Clear();
@@ -37,17 +61,39 @@ internal sealed class ContactTracker
             {
                 continue;
             }
-            var key = PairKeys.Of(first, second);
-            if (!_touchingNow.Add(key) || _touching.Contains(key))
-            {
-                continue;
-            }
-            var point = (Vector3)bodyA.Body.Position + MeanOffset(ref data);
-            var (older, younger) = first.CreationOrder < second.CreationOrder ? (first, second) : (second, first);
-            _started.Add(new Contact(older, younger, point, PointVelocity(older.Link.Body!, point) - PointVelocity(younger.Link.Body!, point)));
+            Start(first, second, (Vector3)bodyA.Body.Position + MeanOffset(ref data));
         }
-        (_touching, _touchingNow) = (_touchingNow, _touching);
+        // Pairs that began during the step and are already apart again, counted where the meeting pushed a body
+        // (a contact only foreseen, of a stone flying past, is not a touch).
+        for (var i = 0; i < _begun.Count; i++)
+        {
+            var (key1, key2, point) = _begun[i];
+            if (_byShape.TryGetValue(key1, out var first) && _byShape.TryGetValue(key2, out var second) &&
+                first.Link.Body is { } bodyA && second.Link.Body is { } bodyB && (Pushed(bodyA, gravityStep) || Pushed(bodyB, gravityStep)))
+            {
+                Start(first, second, point);
+            }
+        }
+        _begun.Clear();
+        // A pair apart for a single step (a stone skipping along a part) has not started touching anew.
+        (_touchingBefore, _touching, _touchingNow) = (_touching, _touchingNow, _touchingBefore);
         CollectionsMarshal.AsSpan(_started).Sort(new ByCreation());
+    }
+
+    /// <summary>Whether the step changed a dynamic body's velocity by more than gravity: something pushed it.</summary>
+    private static bool Pushed(SimBody body, Vector3 gravityStep) =>
+        body.IsDynamic &&
+        ((Vector3)body.Body.Velocity - body.VelocityBefore - (body.Body.AffectedByGravity ? gravityStep : Vector3.Zero)).LengthSquared() > PushedSpeed * PushedSpeed;
+
+    private void Start(Collider first, Collider second, Vector3 point)
+    {
+        var key = PairKeys.Of(first, second);
+        if (!_touchingNow.Add(key) || _touching.Contains(key) || _touchingBefore.Contains(key))
+        {
+            return;
+        }
+        var (older, younger) = first.CreationOrder < second.CreationOrder ? (first, second) : (second, first);
+        _started.Add(new Contact(older, younger, point, PointVelocity(older.Link.Body!, point) - PointVelocity(younger.Link.Body!, point)));
     }
 
     public void Dispatch(EngineLog log)

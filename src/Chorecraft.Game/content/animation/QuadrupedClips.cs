@@ -71,6 +71,6 @@ internal static class QuadrupedClips
         return builder.Build();
     }
 
-    private static void Key(AnimationClipBuilder builder, QuadrupedShape s, float time, string joint, Vector3 degrees) =>
+    internal static void Key(AnimationClipBuilder builder, QuadrupedShape s, float time, string joint, Vector3 degrees) =>
         builder.Rotation(joint, time, MathUtil.Euler(QuadrupedRig.BindAngles(s, joint) + degrees));
 }
