@@ -12,8 +12,10 @@ using Raylib_cs;
 
 // Rendered frame time of a scene against a bare raylib loop over the same meshes, in one run, and
 // the program's start-up time to its first frame. Needs a display; without one:
-//   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/render [-- --scene NAME]
-var scene = args.Length > 1 && args[0] == "--scene" ? args[1] : null;
+//   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/render [-- --scene NAME | --reflection]
+// With --reflection: the gameplay frame with the pond's reflection on against off, side by side.
+var reflection = args.Contains("--reflection");
+var scene = args.Length > 1 && args[0] == "--scene" ? args[1] : reflection ? "GamePlay" : null;
 const int Frames = 300;
 
 using var window = GameWindow.Open(vsync: false) ?? throw new InvalidOperationException("no display to open a window on");
@@ -27,6 +29,12 @@ for (var i = 0; i < 60; i++)
 {
     world.Step(1f / 60f);
     Present(renderer, world);
+}
+if (reflection)
+{
+    ReflectionCost.Report(world, renderer, () => Present(renderer, world));
+    world.Shutdown();
+    return;
 }
 using var bare = new BareLoop(world);
 

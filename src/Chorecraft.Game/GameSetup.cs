@@ -25,5 +25,6 @@ public static class GameSetup
         world.Scenes.Register(RanchScene.Name, RanchScene.Build);
         world.Scenes.Register(RangeScene.Name, RangeScene.Build);
         world.Scenes.Register(GardenScene.Name, GardenScene.Build);
+        world.Scenes.Register(WaterScene.Name, WaterScene.Build);
     }
 }

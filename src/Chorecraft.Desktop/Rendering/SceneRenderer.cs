@@ -11,7 +11,9 @@ namespace Chorecraft.Desktop.Rendering;
 /// Draws a world's frame: the cameras in the engine's render order, those with a target texture into
 /// it and the main camera into the window, each with sky, opaque surfaces grouped by material,
 /// transparent ones far to near, then particles, lines and sprites. Other cameras without a target
-/// draw nothing (only their callbacks run). A steady frame allocates nothing.
+/// draw to the window only when they come before the main camera, whose picture covers theirs (a new
+/// mirror camera's first pass); after it they draw nothing (only their callbacks run). A mirror camera
+/// whose reflection no water in view shows skips its pass. A steady frame allocates nothing.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -24,6 +26,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly EffectsRenderer _effects;
     private readonly SceneLighting _lighting = new();
     private readonly CullState _cull = new();
+    private readonly ReflectionDemand _reflections = new();
     private readonly DrawList _opaque = new();
     private readonly DrawList _transparent = new();
     private readonly List<Camera> _cameras = [];
@@ -52,13 +55,16 @@ internal sealed class SceneRenderer : IDisposable
         _effects.Simulate(registry, world.Clock.DeltaTime);
         RenderSchedule.CollectCameras(registry, _cameras);
         var main = registry.MainCamera;
+        _reflections.Gather(registry, main);
         if (main is null)
         {
             Raylib.ClearBackground(ColorBytes.From(RenderSettings.Of(world).HorizonColor));
         }
+        var underMain = main is not null;
         foreach (var camera in _cameras)
         {
-            RenderCamera(world, registry, camera, main);
+            underMain &= camera != main;
+            RenderCamera(world, registry, camera, main, underMain);
         }
         if (_frame % 120 == 0)
         {
@@ -78,11 +84,11 @@ internal sealed class SceneRenderer : IDisposable
         _sky.Unload();
     }
 
-    private void RenderCamera(World world, RenderRegistry registry, Camera camera, Camera? main)
+    private void RenderCamera(World world, RenderRegistry registry, Camera camera, Camera? main, bool underMain)
     {
         RenderSchedule.PreRender(camera);
         var target = camera.TargetTexture is { IsReleased: false } t ? t : null;
-        if (!camera.IsActiveAndEnabled || (target is null && camera != main))
+        if (!camera.IsActiveAndEnabled || (target is null && camera != main && !underMain) || (target is not null && !_reflections.Wants(target)))
         {
             RenderSchedule.PostRender(camera);
             return;
@@ -115,6 +121,7 @@ internal sealed class SceneRenderer : IDisposable
         if (target is not null)
         {
             Raylib.EndTextureMode();
+            _textures.MarkDrawn(target, _frame);
         }
         RenderSchedule.PostRender(camera);
     }
@@ -210,7 +217,10 @@ internal sealed class SceneRenderer : IDisposable
         _cull.Apply(material.DoubleSided, item.Mirrored ^ invertCulling);
         if (material.Shader == EngineMaterial.WaterShader)
         {
-            var reflection = _textures.Sampled(material.GetTexture("_ReflectionTex"), _frame);
+            // A new mirror camera's first pass goes to the screen: until its texture holds a
+            // picture the water shows none, rather than one frame of an empty, dark reflection.
+            var reflectionTexture = material.GetTexture("_ReflectionTex");
+            var reflection = _textures.HoldsPicture(reflectionTexture) ? _textures.Sampled(reflectionTexture, _frame) : default(Texture2D?);
             _water.Prepare(material, reflection, LossyScale(item.World));
             _water.SetSurface(ColorBytes.From(material.Color), texture);
             item.Mesh.Draw(_water.Material, transform);

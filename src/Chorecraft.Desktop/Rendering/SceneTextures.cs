@@ -47,6 +47,13 @@ internal sealed unsafe class SceneTextures
         return entry.Target;
     }
 
+    /// <summary>A camera has drawn into the render target: sampling it now shows a picture.</summary>
+    public void MarkDrawn(EngineTexture target, long frame) => EntryOf(target, frame).Drawn = true;
+
+    /// <summary>False for a render target that no camera has drawn into yet: it holds no picture.</summary>
+    public bool HoldsPicture(EngineTexture? texture) =>
+        texture is { IsReleased: false } && (!texture.IsRenderTarget || (_entries.TryGetValue(texture, out var e) && e.Drawn));
+
     public void ReleaseUnused(long frame)
     {
         foreach (var (texture, entry) in _entries)
@@ -151,6 +158,8 @@ internal sealed unsafe class SceneTextures
         public int Version { get; set; }
 
         public long LastUsed { get; set; }
+
+        public bool Drawn { get; set; }
 
         public void Unload()
         {

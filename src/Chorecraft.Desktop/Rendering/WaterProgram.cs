@@ -35,16 +35,16 @@ internal sealed unsafe class WaterProgram : LitProgram
 
     public static bool IsTransparent(Engine.Rendering.Material m) => m.ShaderLod is >= 150 and < 200 || m.ShaderLod >= 250 || m.Transparent;
 
-    /// <summary>Sets the material's water values for the next draw.</summary>
-    public void Prepare(Engine.Rendering.Material material, Texture2D reflection, Vector3 objectScale)
+    /// <summary>Sets the material's water values for the next draw; without a <paramref name="reflection"/> picture it reflects nothing.</summary>
+    public void Prepare(Engine.Rendering.Material material, Texture2D? reflection, Vector3 objectScale)
     {
-        var reflects = Reflects(material);
+        var reflects = reflection is not null && Reflects(material);
         Set(_reflect, reflects ? 1 : 0);
         Set(_alpha, IsTransparent(material) ? Math.Clamp(material.GetFloat("_Alpha", 1f), 0f, 1f) : 1f);
         Set(_reflectionIntensity, material.GetFloat("_ReflectionIntensity", 0.5f));
         Set(_shoreLineIntensity, material.GetFloat("_ShoreLineIntensity", 0f));
         SetMatrix(_projMatrix, material.GetMatrix("_ProjMatrix"));
         Set(_objectScale, objectScale);
-        Material.Maps[(int)MaterialMapIndex.Specular].Texture = reflects ? reflection : default;
+        Material.Maps[(int)MaterialMapIndex.Specular].Texture = reflects ? reflection!.Value : default;
     }
 }

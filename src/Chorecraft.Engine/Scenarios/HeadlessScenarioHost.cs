@@ -2,6 +2,7 @@ using Chorecraft.Engine.Audio;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Preferences;
+using Chorecraft.Engine.Rendering;
 using Chorecraft.Engine.Web;
 
 namespace Chorecraft.Engine.Scenarios;
@@ -14,6 +15,7 @@ namespace Chorecraft.Engine.Scenarios;
 /// </summary>
 public sealed class HeadlessScenarioHost(Action<World> install, IWebClient? web = null) : IScenarioHost
 {
+    private readonly List<Camera> _cameras = [];
     private World? _world;
     private float _frameTime;
 
@@ -35,7 +37,12 @@ public sealed class HeadlessScenarioHost(Action<World> install, IWebClient? web 
         return _world;
     }
 
-    public void StepFrame() => World.Step(_frameTime);
+    /// <summary>One frame, then the camera passes without drawing, as a window would run them.</summary>
+    public void StepFrame()
+    {
+        World.Step(_frameTime);
+        RenderSchedule.RunWithoutDrawing(World, _cameras);
+    }
 
     public bool Screenshot(string path) => false;
 }

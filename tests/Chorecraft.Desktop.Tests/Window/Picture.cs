@@ -51,4 +51,23 @@ internal sealed class Picture
         _pixels.GroupBy(c => (c.R >> 4) | ((c.G >> 4) << 4) | ((c.B >> 4) << 8)).Max(g => g.Count()) / (double)_pixels.Length;
 
     public int Count(Func<Color, bool> match) => _pixels.Count(match);
+
+    /// <summary>Mean of (R + G + B) / 3 over the pixels from (<paramref name="left"/>, <paramref name="top"/>) up to, not including, (<paramref name="right"/>, <paramref name="bottom"/>).</summary>
+    public double MeanBrightness(int left, int top, int right, int bottom)
+    {
+        var sum = 0.0;
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                var c = _pixels[(y * Width) + x];
+                sum += (c.R + c.G + c.B) / 3.0;
+            }
+        }
+        return sum / ((right - left) * (bottom - top));
+    }
+
+    /// <summary>Where the matching pixels lie, x from the left and y from the top.</summary>
+    public List<(int X, int Y)> Where(Func<Color, bool> match) =>
+        [.. _pixels.Select((c, i) => (c, i)).Where(p => match(p.c)).Select(p => (p.i % Width, p.i / Width))];
 }

@@ -39,7 +39,8 @@ public sealed class GameplayEffectsTests
         Assert.Single(fence.Transform.Children, c => c.GameObject.Name == CombineMeshes.CombinedName);
 
         var trees = w.FindObjectsOfType<LODcontrol>();
-        Assert.Equal(9, trees.Count);
+        // Nine at the forest edge, three on the pond's far shore.
+        Assert.Equal(12, trees.Count);
         Assert.All(trees, t => Assert.Equal(1, t.lodModels.Count(m => m!.ActiveSelf)));
         Assert.DoesNotContain(game.Log, l => l.StartsWith("LODcontrol", StringComparison.Ordinal));
     }

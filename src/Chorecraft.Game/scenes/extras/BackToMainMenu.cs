@@ -14,10 +14,10 @@ public sealed class BackToMainMenu : Component
     public const string ButtonName = "BackToMenu";
     public const string MenuScene = "MainMenu";
 
-    /// <summary>The button in the top-left corner and the back key, on one object.</summary>
-    public static void Build(World world)
+    /// <summary>The button (in the top-left corner unless <paramref name="at"/> says where) and the back key, on one object.</summary>
+    public static void Build(World world, Vector2? at = null)
     {
-        var back = Ui.Button(world, ButtonName, null, new Vector2(20, 20), new Vector2(150, 56), "Menu", () => Open(world));
+        var back = Ui.Button(world, ButtonName, null, at ?? new Vector2(20, 20), new Vector2(150, 56), "Menu", () => Open(world));
         back.GameObject.AddComponent<BackToMainMenu>();
     }
 

@@ -3,6 +3,7 @@ using Chorecraft.Engine.Core;
 using Chorecraft.Game.content;
 using Chorecraft.Game.content.meshes;
 using Chorecraft.Game.effects;
+using Chorecraft.Game.scenes.water;
 
 namespace Chorecraft.Game.scenes.gameplay;
 
@@ -36,7 +37,7 @@ internal static class SceneryBuilder
     }
 
     /// <summary>A forest-edge tree in three detail models: full crown, a rounder low-poly one, and a far cone.</summary>
-    private static void Tree(World world, GameObject parent, Vector3 at, float scale, uint seed)
+    internal static void Tree(World world, GameObject parent, Vector3 at, float scale, uint seed)
     {
         var tree = world.CreateObject("Tree", parent);
         tree.Transform.Position = at;
@@ -69,8 +70,11 @@ internal static class SceneryBuilder
     private static void Pond(World world, GameObject parent)
     {
         var c = WorldAreas.At(WorldAreas.Pond);
-        var water = Blocks.Cylinder(world, "PondWater", parent, c + new Vector3(2f, 0.04f, -2f), new Vector3(11f, 0.05f, 8f), Palette.Water);
-        water.Layer = Layers.Water;
+        WaterSurface.Build(world, "PondWater", parent, c + new Vector3(2f, 0.06f, -2f), new Vector2(11f, 8f));
+        // Tall enough on the far shore to show in the water under the steep play camera; east, off the paths from the yard.
+        Tree(world, parent, c + new Vector3(8.5f, 0f, 3.5f), 1.3f, 1);
+        Tree(world, parent, c + new Vector3(10f, 0f, 0f), 1.1f, 2);
+        Tree(world, parent, c + new Vector3(6f, 0f, 5.5f), 1.2f, 3);
         var bench = world.CreateObject("Bench", parent);
         bench.Transform.Position = c + new Vector3(-5f, 0f, 3f);
         Blocks.Box(world, "Seat", bench, new Vector3(0f, 0.45f, 0f), new Vector3(1.8f, 0.1f, 0.5f), Palette.Wood);
