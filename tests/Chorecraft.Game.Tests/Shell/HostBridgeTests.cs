@@ -48,6 +48,7 @@ public sealed class HostBridgeTests
     [Theory]
     [InlineData("Garden")]
     [InlineData("Range")]
+    [InlineData("Water")]
     public void In_an_extras_scene_the_back_key_goes_home_without_asking_the_host_to_exit(string scene)
     {
         var menu = ShellWorld.Open("MainMenu");

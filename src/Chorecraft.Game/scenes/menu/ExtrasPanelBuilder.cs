@@ -13,6 +13,7 @@ internal static class ExtrasPanelBuilder
     public static readonly IReadOnlyList<(string Scene, string Label)> Entries =
     [
         (RanchScene.Name, "Ranch"),
+        (WaterScene.Name, "Water"),
         (GardenScene.Name, "Garden"),
         (RangeScene.Name, "Shooting range"),
     ];
