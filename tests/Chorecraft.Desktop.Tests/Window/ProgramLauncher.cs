@@ -43,7 +43,13 @@ internal static class ProgramLauncher
         else
         {
             start.FileName = XvfbRun!;
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", dotnet })
+            // The auth file lives in the test's own folder: xvfb-run then makes no temporary folder
+            // of its own, whose clean-up can fail beside other runs. Each process starts its search
+            // for a free display elsewhere, so that parallel runs rarely race for one number.
+            Directory.CreateDirectory(dataHome);
+            var auth = Path.Combine(dataHome, "Xauthority");
+            var firstDisplay = (100 + (Environment.ProcessId % 200 * 10)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            foreach (var a in new[] { "-a", "-n", firstDisplay, "-f", auth, "-s", "-screen 0 1280x720x24", dotnet })
             {
                 start.ArgumentList.Add(a);
             }
