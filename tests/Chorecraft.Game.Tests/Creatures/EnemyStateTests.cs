@@ -7,6 +7,9 @@ namespace Chorecraft.Game.Tests.Creatures;
 
 public class EnemyStateTests
 {
+    // How far the animal's attack clips carry it forward at the bite.
+    private const float LungeReach = 1f;
+
     [Fact]
     public void A_patrolling_animal_that_sees_the_player_growls_once_stands_and_attacks_only_when_its_display_ends()
     {
@@ -61,13 +64,16 @@ public class EnemyStateTests
             return;
         }
         var ids = new List<int>();
+        var offSpot = new List<float>();
         for (var frame = 0; frame < 150; frame++)
         {
             w.Frames(1);
             ids.Add(w.Enemy.attackID);
+            offSpot.Add(Vector3.Distance(Flat(w.Enemy.Transform.Position), Flat(start)));
         }
-        Assert.Equal(start.X, w.Enemy.Transform.Position.X, 0.05f);
-        Assert.Equal(start.Z, w.Enemy.Transform.Position.Z, 0.05f);
+        // It stands its ground: its attacks lunge no further than their reach and come back to the spot.
+        Assert.All(offSpot, off => Assert.InRange(off, 0f, LungeReach + 0.05f));
+        Assert.InRange(offSpot.Skip(100).Min(), 0f, 0.05f);
         Assert.True(Vector3.Dot(w.Enemy.Transform.Forward, side) > 0.99f, "turned towards the player");
         // A choice about once a second: the first near the start, 1 or 2 from then on.
         Assert.Equal(0, ids[40]);
@@ -140,6 +146,29 @@ public class EnemyStateTests
         Assert.Equal(healthAfter, w.Rider!.health);
     }
 
+    [Theory]
+    [InlineData(2.45f)]
+    [InlineData(6f)]
+    public void An_attacker_standing_by_a_still_player_lunges_into_reach_and_bites(float distance)
+    {
+        var w = new AnimalWorld();
+        w.Frames(2);
+        w.PlayerAhead(distance);
+        w.Enemy.state = S.Attack;
+
+        var nearest = distance;
+        for (var frame = 0; frame < 50 * 8; frame++)
+        {
+            w.Frames(1);
+            nearest = MathF.Min(nearest, Vector3.Distance(w.Enemy.Transform.Position, w.Player!.Transform.Position));
+        }
+
+        Assert.Equal(S.Attack, w.Enemy.state);
+        Assert.True(w.Rider!.health < 100f, $"bitten: health {w.Rider.health}");
+        // It stands just inside 2.5 units (a chaser brakes a little); its lunges carry it within the bite's reach and no further.
+        Assert.InRange(nearest, 2.3f - LungeReach, 1.7f);
+    }
+
     [Fact]
     public void The_animal_walks_its_patrol_on_the_navigation_grid()
     {
@@ -154,4 +183,6 @@ public class EnemyStateTests
         Assert.Equal(20f, w.Enemy.Transform.Position.Z, 0.01f);
         Assert.True(w.World.Navigation.IsWalkable(w.Enemy.Transform.Position));
     }
+
+    private static Vector3 Flat(Vector3 v) => v with { Y = 0f };
 }

@@ -20,6 +20,13 @@ internal static class HostileAnimalClips
     public const float FirstAttackLength = 0.9f;
     public const float SecondAttackLength = 1.1f;
 
+    /// <summary>
+    /// How far an attack carries the animal towards its prey at the bite: an attacker stands up to 2.5
+    /// units off, and its bite reaches only 1.7. Each lunge is back to 0 before the clip fades out, so
+    /// that the attacker keeps its spot.
+    /// </summary>
+    public const float LungeReach = 1f;
+
     /// <summary>Head low, stamping the front feet, tail up: the threat before the charge.</summary>
     public static AnimationClip Display(QuadrupedShape s) => Clip(s, "AnimalAggro", DisplayLength, false,
         (0f, Stand),
@@ -30,16 +37,18 @@ internal static class HostileAnimalClips
         (0.8f, new Pose(40f, 10f, -60f, -10f, 20f, 15f, 20f, 10f, 0.08f)),
         (1f, Stand));
 
-    /// <summary>A lunge with the head.</summary>
-    public static AnimationClip FirstAttack(QuadrupedShape s) => Clip(s, "AnimalAttack1", FirstAttackLength, false,
+    /// <summary>A crouch and a lunge with the head; the bite comes at half the clip.</summary>
+    public static AnimationClip FirstAttack(QuadrupedShape s) => Lunging(s, "AnimalAttack1", FirstAttackLength,
+        [(0f, 0f), (0.3f, 0f), (0.5f, LungeReach), (0.62f, LungeReach * 0.7f), (0.8f, 0f)],
         (0f, Stand),
         (0.3f, new Pose(-10f, -20f, -20f, 15f, 10f, 20f, 30f, -6f, 0.08f)),
         (0.5f, new Pose(40f, 25f, -30f, -35f, 10f, -15f, 5f, 10f, 0f)),
         (0.7f, new Pose(30f, 15f, -20f, -20f, 10f, -5f, 5f, 6f, 0f)),
         (1f, Stand));
 
-    /// <summary>Up on the hind legs and down with the front, then a toss of the head.</summary>
-    public static AnimationClip SecondAttack(QuadrupedShape s) => Clip(s, "AnimalAttack2", SecondAttackLength, false,
+    /// <summary>Up on the hind legs and down with the front onto the prey, the bite, then a toss of the head.</summary>
+    public static AnimationClip SecondAttack(QuadrupedShape s) => Lunging(s, "AnimalAttack2", SecondAttackLength,
+        [(0f, 0f), (0.35f, LungeReach * 0.3f), (0.55f, LungeReach), (0.7f, LungeReach * 0.6f), (0.84f, 0f)],
         (0f, Stand),
         (0.35f, new Pose(-20f, -10f, 10f, -70f, 70f, 35f, 20f, -35f, -0.12f)),
         (0.55f, new Pose(30f, 30f, -20f, -20f, 20f, 10f, 10f, 12f, 0.05f)),
@@ -65,9 +74,22 @@ internal static class HostileAnimalClips
         (0.25f, new Pose(-25f, -15f, 20f, 10f, 20f, -15f, 20f, -10f, 0.06f, -10f)),
         (1f, Stand));
 
-    private static AnimationClip Clip(QuadrupedShape s, string name, float length, bool loop, params (float At, Pose Pose)[] keys)
+    /// <summary>A clip played once that also moves the animal forward by <paramref name="lunge"/> (share of the clip, units ahead).</summary>
+    private static AnimationClip Lunging(QuadrupedShape s, string name, float length, (float At, float Reach)[] lunge, params (float At, Pose Pose)[] keys)
     {
-        var builder = new AnimationClipBuilder(name, length, loop);
+        var builder = new AnimationClipBuilder(name, length);
+        foreach (var (at, reach) in lunge)
+        {
+            builder.RootMotion(at * length, new Vector3(0f, 0f, reach));
+        }
+        return Posed(builder, s, length, keys);
+    }
+
+    private static AnimationClip Clip(QuadrupedShape s, string name, float length, bool loop, params (float At, Pose Pose)[] keys) =>
+        Posed(new AnimationClipBuilder(name, length, loop), s, length, keys);
+
+    private static AnimationClip Posed(AnimationClipBuilder builder, QuadrupedShape s, float length, (float At, Pose Pose)[] keys)
+    {
         foreach (var (at, p) in keys)
         {
             var time = at * length;

@@ -44,6 +44,8 @@ public static class HostileAnimalBuilder
         agent.AngularSpeed = 240f;
         var animator = root.AddComponent<Animator>();
         animator.Controller = HostileAnimalAnimatorController.Create(Shape);
+        // The attacks lunge; the other clips have no root motion, so the agent alone walks the animal.
+        animator.ApplyRootMotion = true;
         root.AddComponent<AudioSource>();
         var sight = root.AddComponent<SphereCollider>();
         sight.IsTrigger = true;
