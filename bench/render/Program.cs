@@ -6,16 +6,26 @@ using Chorecraft.Engine.Audio;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Preferences;
+using Chorecraft.Engine.Scenarios;
 using Chorecraft.Game;
 using Chorecraft.RenderBench;
 using Raylib_cs;
 
 // Rendered frame time of a scene against a bare raylib loop over the same meshes, in one run, and
 // the program's start-up time to its first frame. Needs a display; without one:
-//   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/render [-- --scene NAME | --reflection]
-// With --reflection: the gameplay frame with the pond's reflection on against off, side by side.
+// Then one level played from the main menu to its win (scenarios/level-03.txt unless --level FILE),
+// drawn frame by frame, for its longest frame and the bytes allocated per frame in play. With
+// --reflection: the gameplay frame with the pond's reflection on against off, side by side. Run from
+// the repository's root:
+//   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/render [-- --scene NAME | --reflection] [--level FILE]
+if (args.Contains(BareWindow.Argument))
+{
+    BareWindow.ShowOneFrame();
+    return;
+}
 var reflection = args.Contains("--reflection");
-var scene = args.Length > 1 && args[0] == "--scene" ? args[1] : reflection ? "GamePlay" : null;
+var scene = Option("--scene") ?? (reflection ? "GamePlay" : null);
+var level = Option("--level") ?? Path.Combine("scenarios", "level-03.txt");
 const int Frames = 300;
 
 using var window = GameWindow.Open(vsync: false) ?? throw new InvalidOperationException("no display to open a window on");
@@ -52,16 +62,31 @@ for (var i = 0; i < Frames; i++)
 }
 var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
+var run = new LevelRunHost(renderer, GameSetup.Install);
+var exit = ScenarioFile.Run(level, TextWriter.Null, run, GameSetup.ScenarioOptions with { Mode = "timed" });
+
 var startup = StartupTimer.Measure(scene, runs: 5);
 var oursMs = Median(ours);
 var theirsMs = Median(theirs);
 Console.WriteLine($"scene {scene}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {Frames * 2} frames each, median frame time:");
 Console.WriteLine($"  renderer  {oursMs,8:0.000} ms  ({renderer.DrawCalls} draw calls, {renderer.StaticBatchCount} static batches)");
 Console.WriteLine($"  bare loop {theirsMs,8:0.000} ms  ({bare.DrawCount} draw calls)");
-Console.WriteLine($"  ratio     {oursMs / theirsMs,8:0.00}  (target <= 1.3)");
+Console.WriteLine($"  ratio     {oursMs / theirsMs,8:0.00}  p99 {Percentile(ours, 0.99) / Percentile(theirs, 0.99):0.00}  (target <= 1.3)");
 Console.WriteLine($"  allocated {allocated / (double)Frames,8:0.0} bytes per rendered frame");
+var bareStartup = StartupTimer.MeasureBareWindow(runs: 5);
 Console.WriteLine($"start-up to first presented frame, {startup.Count} runs: median {Median(startup):0} ms (min {startup.Min():0}, max {startup.Max():0}; target < 1000)");
+Console.WriteLine($"  bare raylib window {Median(bareStartup):0} ms, ratio {Median(startup) / Median(bareStartup):0.00} (target <= 1.2)");
+Console.WriteLine($"level {level} (timed), from the main menu to its win: {(exit == 0 ? "won" : $"exit {exit}")}, {run.PlayFrames} gameplay frames");
+Console.WriteLine($"  longest frame {run.Longest}");
+Console.WriteLine($"  longest frame in play {run.LongestInPlay}");
+Console.WriteLine($"  allocated in play after the scene's first frame: {run.PlayBytes / (double)Math.Max(1, run.PlayFrames):0.0} bytes per frame on average, {run.AllocatingPlayFrames} frames allocating");
 world.Shutdown();
+
+string? Option(string name)
+{
+    var at = Array.IndexOf(args, name);
+    return at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
+}
 
 static void Present(SceneRenderer renderer, World world)
 {
@@ -83,8 +108,10 @@ static List<double> Time(Action frame)
     return times;
 }
 
-static double Median(List<double> values)
+static double Median(List<double> values) => Percentile(values, 0.5);
+
+static double Percentile(List<double> values, double share)
 {
     var sorted = values.Order().ToList();
-    return sorted[sorted.Count / 2];
+    return sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * share))];
 }

@@ -4,12 +4,17 @@ using Chorecraft.Desktop.Window;
 
 namespace Chorecraft.RenderBench;
 
-/// <summary>Starts the program a few times for one frame and reads how long each took to show it.</summary>
+/// <summary>Starts a program a few times for one frame and reads how long each took to show it.</summary>
 internal static class StartupTimer
 {
-    public static List<double> Measure(string scene, int runs)
+    /// <summary>The game, opening <paramref name="scene"/> for one frame.</summary>
+    public static List<double> Measure(string scene, int runs) => Measure(["Chorecraft.dll", "--scene", scene, "--frames", "1"], runs);
+
+    /// <summary>This bench as a bare raylib window that shows one cleared frame.</summary>
+    public static List<double> MeasureBareWindow(int runs) => Measure(["Chorecraft.RenderBench.dll", BareWindow.Argument], runs);
+
+    private static List<double> Measure(string[] arguments, int runs)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Chorecraft.dll");
         // The bench runs from its own app host, so the program must be started through the dotnet host.
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
         var data = Directory.CreateTempSubdirectory("chorecraft-startup-").FullName;
@@ -19,7 +24,8 @@ internal static class StartupTimer
             for (var i = 0; i < runs; i++)
             {
                 var start = new ProcessStartInfo(dotnet) { RedirectStandardOutput = true, RedirectStandardError = true };
-                foreach (var a in new[] { program, "--scene", scene, "--frames", "1" })
+                start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, arguments[0]));
+                foreach (var a in arguments.Skip(1))
                 {
                     start.ArgumentList.Add(a);
                 }

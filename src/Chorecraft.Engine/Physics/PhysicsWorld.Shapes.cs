@@ -97,6 +97,7 @@ public sealed partial class PhysicsWorld
         {
             _contacts.Map(shape.ShapeId, collider);
         }
+        ShapesAttached += link.Shapes.Count;
         link.Body = body;
         link.BuiltRevision = collider.ShapeRevision;
         link.BuiltScale = scale;

@@ -52,6 +52,18 @@ public sealed partial class PhysicsWorld
 
     internal CharacterMotor Motor { get; }
 
+    /// <summary>Simulation shapes handed to bodies so far; a step that had to attach colliders shows here.</summary>
+    public long ShapesAttached { get; private set; }
+
+    /// <summary>Gives the colliders of a freshly built scene their bodies now, so its first step does not.</summary>
+    internal void AttachLoaded()
+    {
+        if (_host is not null)
+        {
+            SyncColliders();
+        }
+    }
+
     /// <summary>How many fixed steps this frame's scaled time calls for.</summary>
     internal int StepsFor(float scaledDeltaTime)
     {

@@ -89,6 +89,7 @@ public sealed class SceneManager
         ActiveScene = _builders.Keys.First(k => string.Equals(k, name, StringComparison.OrdinalIgnoreCase));
         LoadCount++;
         _builders[name](_world);
+        _world.Physics.AttachLoaded();
     }
 
     private void RequireKnown(string name)

@@ -1,5 +1,6 @@
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Rendering;
+using Chorecraft.Game.effects;
 
 namespace Chorecraft.Game.content;
 
@@ -12,6 +13,13 @@ internal sealed record BurstLook(int Count, float Speed, float Spread, float Lif
 {
     /// <summary>How far from the centre particles start; the emitter's own when not given.</summary>
     public float? ShapeRadius { get; init; }
+
+    /// <summary>Makes a hidden effect object burst with this look each time it is shown, its copies made now.</summary>
+    public void ShowsOn(GameObject effect)
+    {
+        AddTo(BurstOnShow.TemplateOn(effect));
+        effect.GetComponent<BurstOnShow>()!.FillPool();
+    }
 
     public ParticleEmitter AddTo(GameObject target)
     {

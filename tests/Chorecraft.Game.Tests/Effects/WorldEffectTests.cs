@@ -132,8 +132,32 @@ public sealed class WorldEffectTests
         Assert.Null(copy.Transform.Parent);
         Assert.True(copy.IsPlaying);
         w.Seconds(1f);
-        Assert.True(copy.GameObject.IsDestroyed);
+        Assert.False(copy.GameObject.ActiveSelf);
         Assert.False(template.GameObject.IsDestroyed);
+    }
+
+    [Fact]
+    public void Bursts_reuse_their_copies_and_a_show_beyond_them_restarts_the_oldest()
+    {
+        var w = new EffectsFixture();
+        var effect = w.Create("StoneEffect");
+        effect.SetActive(false);
+        var template = BurstOnShow.TemplateOn(effect).AddComponent<ParticleEmitter>();
+        template.Lifetime = 5f;
+        effect.GetComponent<BurstOnShow>()!.FillPool();
+        var objects = w.World.Objects.Count;
+
+        for (var show = 0; show <= BurstOnShow.PoolSize; show++)
+        {
+            effect.SetActive(true);
+            w.Frames(1);
+            effect.SetActive(false);
+        }
+
+        Assert.Equal(objects, w.World.Objects.Count);
+        var playing = w.World.FindObjectsOfType<ParticleEmitter>().Where(e => e.GameObject != template.GameObject).ToList();
+        Assert.Equal(BurstOnShow.PoolSize, playing.Count);
+        Assert.Equal(2, playing.Max(e => e.PlayCount));
     }
 
     private static (EffectsFixture, Engine.Core.GameObject[], Camera) Detail(int modelCount)

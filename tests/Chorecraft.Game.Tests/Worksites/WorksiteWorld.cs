@@ -34,6 +34,16 @@ internal sealed class WorksiteWorld
 
     public static WorksiteWorld Level(int level, int mode = 0, int fps = 60)
     {
+        var game = Loaded(level, mode, fps);
+        game.Frames(1);
+        game.Controller.CloseObjective();
+        game.Frames(2);
+        return game;
+    }
+
+    /// <summary>The level's scene just built, before its first frame.</summary>
+    public static WorksiteWorld Loaded(int level, int mode = 0, int fps = 60)
+    {
         var fixture = new FixtureWorld(fps, preferences: new Dictionary<string, int>
         {
             [PrefKeys.SelectedLevelNum] = level,
@@ -42,11 +52,7 @@ internal sealed class WorksiteWorld
         });
         GameSetup.Install(fixture.World);
         fixture.World.Scenes.LoadNow("GamePlay");
-        var game = new WorksiteWorld(fixture);
-        game.Frames(1);
-        game.Controller.CloseObjective();
-        game.Frames(2);
-        return game;
+        return new WorksiteWorld(fixture);
     }
 
     public void Seconds(float seconds) => Fixture.StepSeconds(seconds);

@@ -122,6 +122,8 @@ internal sealed class TerrainGrid
 
     public TriangleMesh Mesh => _mesh ??= BuildMesh();
 
+    // Level ground collides as a few large rectangles instead of two triangles per cell: the surface is
+    // the same plane, and attaching thousands of triangle shapes is what made a level's start stall.
     private TriangleMesh BuildMesh()
     {
         var vertices = new JVector[CountX * CountZ];
@@ -132,22 +134,58 @@ internal sealed class TerrainGrid
                 vertices[(j * CountX) + i] = Vertex(i, j);
             }
         }
-        var indices = new int[(CountX - 1) * (CountZ - 1) * 6];
-        var k = 0;
+        var indices = new List<int>();
+        var covered = new bool[(CountX - 1) * (CountZ - 1)];
         for (var j = 0; j < CountZ - 1; j++)
         {
             for (var i = 0; i < CountX - 1; i++)
             {
+                if (covered[(j * (CountX - 1)) + i])
+                {
+                    continue;
+                }
+                var (width, depth) = IsLevel(i, j) ? LevelRectangle(i, j, covered) : (1, 1);
+                MarkCovered(i, j, width, depth, covered);
                 var a = (j * CountX) + i;
-                var b = a + CountX;
-                indices[k++] = a;
-                indices[k++] = b;
-                indices[k++] = b + 1;
-                indices[k++] = a;
-                indices[k++] = b + 1;
-                indices[k++] = a + 1;
+                var b = a + (depth * CountX);
+                indices.AddRange([a, b, b + width, a, b + width, a + width]);
             }
         }
-        return new TriangleMesh(vertices, indices);
+        return new TriangleMesh(vertices, [.. indices]);
+    }
+
+    private bool IsLevel(int i, int j)
+    {
+        var h = _heights[(j * CountX) + i];
+        return _heights[(j * CountX) + i + 1] == h && _heights[((j + 1) * CountX) + i] == h && _heights[((j + 1) * CountX) + i + 1] == h;
+    }
+
+    /// <summary>The widest run of uncovered level cells at one height from (i, j), then as many rows of it as hold.</summary>
+    private (int Width, int Depth) LevelRectangle(int i, int j, bool[] covered)
+    {
+        var h = _heights[(j * CountX) + i];
+        bool Fits(int ci, int cj) => !covered[(cj * (CountX - 1)) + ci] && IsLevel(ci, cj) && _heights[(cj * CountX) + ci] == h;
+        var width = 1;
+        while (i + width < CountX - 1 && Fits(i + width, j))
+        {
+            width++;
+        }
+        var depth = 1;
+        while (j + depth < CountZ - 1 && Enumerable.Range(i, width).All(ci => Fits(ci, j + depth)))
+        {
+            depth++;
+        }
+        return (width, depth);
+    }
+
+    private void MarkCovered(int i, int j, int width, int depth, bool[] covered)
+    {
+        for (var cj = j; cj < j + depth; cj++)
+        {
+            for (var ci = i; ci < i + width; ci++)
+            {
+                covered[(cj * (CountX - 1)) + ci] = true;
+            }
+        }
     }
 }

@@ -44,7 +44,7 @@ public static class ToolEffectsBuilder
         effect.Transform.LocalPosition = at;
         effect.Transform.LocalRotation = turn ?? MathUtil.Euler(-90f, 0f, 0f);
         effect.SetActive(false);
-        look.AddTo(BurstOnShow.TemplateOn(effect));
+        look.ShowsOn(effect);
         return effect;
     }
 }

@@ -59,7 +59,7 @@ internal static class Level3Trees
         var chipsObject = site.World.CreateObject("WoodEffect", axe);
         chipsObject.Transform.LocalPosition = axe.GetComponent<BoxCollider>()?.Center ?? Vector3.Zero;
         chipsObject.SetActive(false);
-        WoodChips.AddTo(BurstOnShow.TemplateOn(chipsObject));
+        WoodChips.ShowsOn(chipsObject);
         axe.AddComponent<WoodParticles>().WoodEffect = chipsObject;
     }
 }

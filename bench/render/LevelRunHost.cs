@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using Chorecraft.Desktop.Rendering;
+using Chorecraft.Engine.Audio;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Input;
+using Chorecraft.Engine.Preferences;
+using Chorecraft.Engine.Scenarios;
+using Raylib_cs;
+
+namespace Chorecraft.RenderBench;
+
+/// <summary>
+/// Plays a scenario in the window, drawing every frame, and keeps the longest frame with what
+/// happened in it (scene, log lines, collections, shapes attached), and the bytes allocated per
+/// gameplay frame after the scene's first.
+/// </summary>
+internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install) : IScenarioHost
+{
+    private readonly List<string> _frameLines = [];
+    private readonly Stopwatch _clock = new();
+    private World? _world;
+    private float _frameTime = 1f / 60f;
+    private int _frame;
+    private long _playFrames;
+    private bool _playStarted;
+
+    public ScriptedInput Input { get; } = new();
+
+    /// <summary>The longest frame of the whole run, scene loads included.</summary>
+    public FrameRecord Longest { get; private set; }
+
+    /// <summary>The longest frame that began and ended in the gameplay scene, after its first.</summary>
+    public FrameRecord LongestInPlay { get; private set; }
+
+    public long PlayBytes { get; private set; }
+
+    public long PlayFrames => _playFrames;
+
+    public int AllocatingPlayFrames { get; private set; }
+
+    public World CreateWorld(ScenarioSettings settings)
+    {
+        _frameTime = 1f / settings.Fps;
+        _world = new World(new WorldServices(Input, new SilentAudioBackend(), new MemoryPreferenceStore(settings.Preferences), settings.Seed));
+        _world.Log.OnLine(_frameLines.Add);
+        install(_world);
+        return _world;
+    }
+
+    public void StepFrame()
+    {
+        var world = _world ?? throw new InvalidOperationException("the scenario has not started its world yet");
+        _frame++;
+        _frameLines.Clear();
+        var scene = world.Scenes.ActiveScene;
+        var loads = world.Scenes.LoadCount;
+        var shapes = world.Physics.ShapesAttached;
+        var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        _clock.Restart();
+        world.Step(_frameTime);
+        Raylib.BeginDrawing();
+        renderer.Render(world);
+        Raylib.EndDrawing();
+        var ms = _clock.Elapsed.TotalMilliseconds;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        var inPlay = scene == "GamePlay" && world.Scenes.LoadCount == loads;
+        if (inPlay && _playStarted)
+        {
+            _playFrames++;
+            PlayBytes += allocated;
+            AllocatingPlayFrames += allocated > 0 ? 1 : 0;
+        }
+        if (ms > Longest.Ms || (inPlay && _playStarted && ms > LongestInPlay.Ms))
+        {
+            var gc = (GC.CollectionCount(0) - collections.Item1, GC.CollectionCount(1) - collections.Item2, GC.CollectionCount(2) - collections.Item3);
+            var cause = $"scene {scene}{(world.Scenes.LoadCount != loads ? " -> " + world.Scenes.ActiveScene + " built" : "")}, " +
+                        $"{world.Physics.ShapesAttached - shapes} shapes attached, collections gen0/1/2 {gc.Item1}/{gc.Item2}/{gc.Item3}, " +
+                        $"{allocated / 1024.0:0.0} KB allocated, log: {(_frameLines.Count == 0 ? "-" : string.Join(" | ", _frameLines.Take(3)))}";
+            var record = new FrameRecord(ms, _frame, cause);
+            Longest = ms > Longest.Ms ? record : Longest;
+            LongestInPlay = inPlay && _playStarted && ms > LongestInPlay.Ms ? record : LongestInPlay;
+        }
+        _playStarted = inPlay;
+    }
+
+    public bool Screenshot(string path) => false;
+}
+
+/// <summary>One frame's time, its number from the start of the run and what happened in it.</summary>
+internal readonly record struct FrameRecord(double Ms, int Frame, string Cause)
+{
+    public override string ToString() => $"#{Frame}: {Ms:0.0} ms ({Cause})";
+}
