@@ -14,7 +14,7 @@ internal static class StarsBuilder
     {
         for (var level = 0; level < levelButtons.Count; level++)
         {
-            Row(world, "LevelStars" + level, levelButtons[level].GameObject, new Vector2(54, 34), 14f).Level = level;
+            Row(world, "LevelStars" + level, levelButtons[level].GameObject, new Vector2(98, 40), 14f).Level = level;
         }
     }
 

@@ -1,0 +1,24 @@
+namespace Chorecraft.Game.shell.settings;
+
+/// <summary>The settings of the settings dialog and the window, each under a key of its own beside the game's progress keys.</summary>
+public static class PlayerSettings
+{
+    /// <summary>Menu music, in percent.</summary>
+    public static readonly IntSetting MusicVolume = new("MusicVolume", 60, 0, 100);
+
+    /// <summary>Every sound but the music, in percent.</summary>
+    public static readonly IntSetting EffectsVolume = new("EffectsVolume", 100, 0, 100);
+
+    /// <summary>0 = a window, 1 = full screen.</summary>
+    public static readonly IntSetting FullScreen = new("FullScreen", 0, 0, 1);
+
+    /// <summary>The window's size in pixels when it is not full screen.</summary>
+    public static readonly IntSetting WindowWidth = new("WindowWidth", 1280, 320, 7680);
+
+    public static readonly IntSetting WindowHeight = new("WindowHeight", 720, 180, 4320);
+
+    /// <summary>The window sizes that the settings dialog steps through.</summary>
+    public static readonly IReadOnlyList<(int Width, int Height)> WindowSizes = [(1280, 720), (1600, 900), (1920, 1080), (1024, 768), (800, 600)];
+
+    public static float Fraction(int percent) => percent / 100f;
+}

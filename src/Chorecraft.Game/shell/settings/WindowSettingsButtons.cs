@@ -1,0 +1,55 @@
+using System.Globalization;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.UI;
+
+namespace Chorecraft.Game.shell.settings;
+
+/// <summary>
+/// The settings dialog's full-screen switch and window-size button. They only store the choice; the
+/// desktop window follows the stored values. The labels show what is stored whenever the dialog is open.
+/// </summary>
+public sealed class WindowSettingsButtons : Component
+{
+    public Button? FullScreen;
+    public Button? WindowSize;
+
+    public void ToggleFullScreen()
+    {
+        var prefs = World.Preferences;
+        PlayerSettings.FullScreen.Write(prefs, 1 - PlayerSettings.FullScreen.Read(prefs));
+        Refresh();
+    }
+
+    /// <summary>Steps to the next size of the list after the stored one (the first when the stored size is not listed).</summary>
+    public void NextWindowSize()
+    {
+        var prefs = World.Preferences;
+        var sizes = PlayerSettings.WindowSizes;
+        var current = (PlayerSettings.WindowWidth.Read(prefs), PlayerSettings.WindowHeight.Read(prefs));
+        var index = -1;
+        for (var i = 0; i < sizes.Count; i++)
+        {
+            index = sizes[i] == current ? i : index;
+        }
+        var (width, height) = sizes[(index + 1) % sizes.Count];
+        PlayerSettings.WindowWidth.Write(prefs, width);
+        PlayerSettings.WindowHeight.Write(prefs, height);
+        Refresh();
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    private void Refresh()
+    {
+        var prefs = World.Preferences;
+        if (FullScreen is not null)
+        {
+            FullScreen.Label = PlayerSettings.FullScreen.Read(prefs) == 1 ? "On" : "Off";
+        }
+        if (WindowSize is not null)
+        {
+            WindowSize.Label = PlayerSettings.WindowWidth.Read(prefs).ToString(CultureInfo.InvariantCulture) + " × "
+                + PlayerSettings.WindowHeight.Read(prefs).ToString(CultureInfo.InvariantCulture);
+        }
+    }
+}
