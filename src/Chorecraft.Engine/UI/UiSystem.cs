@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Input;
 using Chorecraft.Engine.UI.Immediate;
 
 namespace Chorecraft.Engine.UI;
@@ -27,6 +28,8 @@ public sealed class UiSystem
     public UiTheme Theme { get; set; } = new();
 
     /// <summary>Where the canvas sits in the window whose size the input reported this frame.</summary>
+    internal InputSystem Input => _world.Input;
+
     public CanvasTransform Canvas => CanvasTransform.For(_world.Input.WindowSize);
 
     public Vector2 ToCanvas(Vector2 windowPixel) => Canvas.ToCanvas(windowPixel);

@@ -36,6 +36,7 @@ public static class PersistentServices
         service.gamePlayMusic = sounds.MenuMusic;
         service.SoundAudioSource = soundObject.AddComponent<AudioSource>();
         soundObject.AddComponent<EffectsVolumeFollower>();
+        soundObject.AddComponent<KeyBindingsFollower>();
 
         world.CreateObject(BridgeObjectName).AddComponent<myAdController>();
         AdServices.Create(world);

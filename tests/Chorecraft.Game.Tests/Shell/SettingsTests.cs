@@ -1,3 +1,5 @@
+using System.Numerics;
+using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Preferences;
 using Chorecraft.Engine.UI;
 using Chorecraft.Game.shell;
@@ -109,6 +111,78 @@ public sealed class SettingsTests
 
         Assert.Equal(["1280 × 720", "1600 × 900", "1920 × 1080", "1024 × 768", "800 × 600", "1280 × 720"], seen);
         Assert.Equal(1280, menu.Pref(PlayerSettings.WindowWidth.Key));
+    }
+
+    [Fact]
+    public void A_key_chosen_in_the_keys_dialog_walks_the_crafter_in_the_next_level()
+    {
+        var menu = SettingsOpen();
+        menu.Click("ShowKeys");
+        menu.Frames(1);
+        menu.Click("BindKeyForward");
+        Assert.Equal(KeyBindingButtons.Waiting, menu.ButtonNamed("BindKeyForward").Label);
+        menu.Fixture.Input.Hold(Key.I);
+        menu.Frames(1);
+        menu.Fixture.Input.Release(Key.I);
+        menu.Frames(1);
+        Assert.Equal("I", menu.ButtonNamed("BindKeyForward").Label);
+        Assert.Equal((int)Key.I, menu.Pref("KeyForward"));
+
+        var game = ShellWorld.Open("GamePlay", ("KeyForward", (int)Key.I));
+        game.Frames(1);
+        game.Click("CloseObjective");
+        game.Frames(2);
+        var player = game.World.FindWithTag("Player")!.Transform;
+        var start = player.Position;
+        game.Fixture.Input.Hold(Key.W);
+        game.Seconds(0.5f);
+        game.Fixture.Input.Release(Key.W);
+        Assert.True(Vector3.Distance(start, player.Position) < 0.01f);
+        Assert.Equal("I", game.ButtonNamed("WalkForward").KeyHint);
+
+        game.Fixture.Input.Hold(Key.I);
+        game.Seconds(0.5f);
+        Assert.True(Vector3.Distance(start, player.Position) > 0.3f);
+    }
+
+    [Fact]
+    public void A_gamepad_closes_the_objective_walks_the_crafter_and_pauses()
+    {
+        var game = ShellWorld.Open("GamePlay", (PrefKeys.SelectedLevelNum, 0));
+        game.Frames(1);
+        var pad = game.Fixture.Input;
+
+        pad.Hold(PadButton.South);
+        game.Frames(1);
+        pad.Release(PadButton.South);
+        game.Frames(2);
+        Assert.False(game.Active("ObjectiveDlg"));
+
+        var player = game.World.FindWithTag("Player")!.Transform;
+        var start = player.Position;
+        pad.Lean(new Vector2(0f, 1f));
+        game.Seconds(0.5f);
+        Assert.True(Vector3.Distance(start, player.Position) > 0.3f);
+        Assert.Equal("↑", game.ButtonNamed("WalkForward").KeyHint);
+        pad.Lean(Vector2.Zero);
+
+        Assert.Equal("Start", game.ButtonNamed("LevelPause").KeyHint);
+        pad.Hold(PadButton.Start);
+        game.Frames(2);
+        Assert.True(game.Active("levelPause"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-7)]
+    [InlineData(100000)]
+    [InlineData((int)Key.Escape)]
+    [InlineData((int)Key.F5)]
+    public void A_bad_stored_key_reads_as_the_key_itself(int stored)
+    {
+        var prefs = new MemoryPreferenceStore(new Dictionary<string, int> { ["KeyAction2"] = stored });
+
+        Assert.Equal(Key.Alpha2, PlayerSettings.Keys.Single(k => k.PrefKey == "KeyAction2").Read(prefs));
     }
 
     private sealed class TempFolder : IDisposable

@@ -37,7 +37,28 @@ internal static class SettingsBuilder
         Label(world, box, "WindowSizeLabel", 384, "Window");
         settings.WindowSize = Ui.Button(world, "WindowSize", box, new Vector2(300, 376), RowButton, "", settings.NextWindowSize);
 
-        UiKeys.MakeDialogDefault(Ui.Button(world, "CloseSettings", box, new Vector2(220, 468), new Vector2(200, 60), "Close", menu.CloseSettings));
+        var keys = KeysDialog(world);
+        Ui.Button(world, "ShowKeys", box, new Vector2(100, 468), new Vector2(200, 60), "Keys", () => keys.SetActive(true));
+        UiKeys.MakeDialogDefault(Ui.Button(world, "CloseSettings", box, new Vector2(340, 468), new Vector2(200, 60), "Close", menu.CloseSettings));
+        shade.GameObject.SetActive(false);
+        return shade.GameObject;
+    }
+
+    /// <summary>Built after the settings so that it covers them.</summary>
+    private static GameObject KeysDialog(World world)
+    {
+        var rows = PlayerSettings.Keys;
+        var shade = Ui.Dialog(world, "KeysDlg", new Vector2(640, 150 + (rows.Count * 60)), out var box);
+        Ui.Text(world, "KeysTitle", box, new Vector2(20, 16), new Vector2(600, 56), "Keys", 44f).Color = UiColors.Title;
+        var buttons = box.AddComponent<KeyBindingButtons>();
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var y = 80 + (i * 60);
+            var row = i;
+            Label(world, box, "KeyLabel" + rows[i].PrefKey, y + 4, rows[i].Label);
+            buttons.Add(rows[i], Ui.Button(world, "Bind" + rows[i].PrefKey, box, new Vector2(340, y), new Vector2(240, 50), "", () => buttons.Listen(row)));
+        }
+        Ui.Button(world, "CloseKeys", box, new Vector2(220, 90 + (rows.Count * 60)), new Vector2(200, 50), "Back", () => shade.GameObject.SetActive(false));
         shade.GameObject.SetActive(false);
         return shade.GameObject;
     }

@@ -1,3 +1,5 @@
+using Chorecraft.Engine.Input;
+
 namespace Chorecraft.Game.shell.settings;
 
 /// <summary>The settings of the settings dialog and the window, each under a key of its own beside the game's progress keys.</summary>
@@ -19,6 +21,18 @@ public static class PlayerSettings
 
     /// <summary>The window sizes that the settings dialog steps through.</summary>
     public static readonly IReadOnlyList<(int Width, int Height)> WindowSizes = [(1280, 720), (1600, 900), (1920, 1080), (1024, 768), (800, 600)];
+
+    /// <summary>The walk keys and the first action buttons' keys, which the player may move.</summary>
+    public static readonly IReadOnlyList<KeyBinding> Keys =
+    [
+        new("Walk forward", Key.W, "KeyForward"),
+        new("Walk back", Key.S, "KeyBack"),
+        new("Walk left", Key.A, "KeyLeft"),
+        new("Walk right", Key.D, "KeyRight"),
+        new("Action 1", Key.Alpha1, "KeyAction1"),
+        new("Action 2", Key.Alpha2, "KeyAction2"),
+        new("Action 3", Key.Alpha3, "KeyAction3"),
+    ];
 
     public static float Fraction(int percent) => percent / 100f;
 }
