@@ -13,6 +13,7 @@ namespace Chorecraft.Engine.UI;
 public sealed class UiSystem
 {
     private readonly World _world;
+    private float _scale = 1f;
     private readonly WidgetOrder _widgets = new();
     private readonly ImmediateGuiPass _immediate;
     private readonly PointerRouter _pointer = new();
@@ -30,7 +31,14 @@ public sealed class UiSystem
     /// <summary>Where the canvas sits in the window whose size the input reported this frame.</summary>
     internal InputSystem Input => _world.Input;
 
-    public CanvasTransform Canvas => CanvasTransform.For(_world.Input.WindowSize);
+    public CanvasTransform Canvas => CanvasTransform.For(_world.Input.WindowSize, _scale);
+
+    /// <summary>The player's interface scale, 0.5 to 2 (1 fits the canvas to the window).</summary>
+    public float Scale
+    {
+        get => _scale;
+        set => _scale = Math.Clamp(value, 0.5f, 2f);
+    }
 
     public Vector2 ToCanvas(Vector2 windowPixel) => Canvas.ToCanvas(windowPixel);
 

@@ -35,8 +35,7 @@ public static class PersistentServices
         service.menuMusic = sounds.MenuMusic;
         service.gamePlayMusic = sounds.MenuMusic;
         service.SoundAudioSource = soundObject.AddComponent<AudioSource>();
-        soundObject.AddComponent<EffectsVolumeFollower>();
-        soundObject.AddComponent<KeyBindingsFollower>();
+        soundObject.AddComponent<SettingsFollower>();
 
         world.CreateObject(BridgeObjectName).AddComponent<myAdController>();
         AdServices.Create(world);

@@ -35,4 +35,25 @@ public sealed class AnchorTests
         corner.Button.Anchor = Vector2.Zero;
         Assert.Equal(new Vector2(20, 20), corner.Button.CanvasPosition);
     }
+
+    [Fact]
+    public void The_interface_scale_enlarges_the_canvas_and_corners_stay_in_the_corners()
+    {
+        var scene = new UiScene(800, 600);
+        scene.Ui.Scale = 1.25f;
+        var corner = scene.Button("Corner", 1240, 680, 40, 40);
+        corner.Button.Anchor = Vector2.One;
+        var centre = scene.Button("Centre", 620, 340, 40, 40);
+        scene.Fixture.StepFrames(1);
+
+        Assert.Equal(0.625f * 1.25f, scene.Ui.Canvas.Scale, 1e-5f);
+        Assert.Equal(new Vector2(400, 300), scene.Ui.ToWindow(new Vector2(640, 360)));
+        var cornerInWindow = scene.Ui.Canvas.ToWindow(corner.Button.CanvasRect);
+        Assert.Equal(800f, cornerInWindow.Position.X + cornerInWindow.Size.X, 0.01f);
+        Assert.Equal(600f, cornerInWindow.Position.Y + cornerInWindow.Size.Y, 0.01f);
+
+        scene.Tap(400, 300);
+        scene.Tap(790, 590);
+        Assert.Equal((1, 1), (centre.Clicks, corner.Clicks));
+    }
 }

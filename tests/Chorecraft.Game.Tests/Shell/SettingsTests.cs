@@ -10,7 +10,8 @@ namespace Chorecraft.Game.Tests.Shell;
 public sealed class SettingsTests
 {
     private static readonly IntSetting[] All =
-        [PlayerSettings.MusicVolume, PlayerSettings.EffectsVolume, PlayerSettings.FullScreen, PlayerSettings.WindowWidth, PlayerSettings.WindowHeight];
+        [PlayerSettings.MusicVolume, PlayerSettings.EffectsVolume, PlayerSettings.FullScreen, PlayerSettings.WindowWidth, PlayerSettings.WindowHeight,
+            PlayerSettings.InterfaceScale];
 
     private static ShellWorld SettingsOpen(params (string Key, int Value)[] prefs)
     {
@@ -32,6 +33,7 @@ public sealed class SettingsTests
         first.Click("FullScreen");
         first.Click("WindowSize");
         first.Click("WindowSize");
+        first.Click("InterfaceScale");
 
         using var folder = new TempFolder();
         var path = Path.Combine(folder.Path, "prefs");
@@ -55,6 +57,8 @@ public sealed class SettingsTests
         Assert.Equal(0.4f, second.World.Audio.EffectsVolume, 3);
         Assert.Equal("On", second.ButtonNamed("FullScreen").Label);
         Assert.Equal("1920 × 1080", second.ButtonNamed("WindowSize").Label);
+        Assert.Equal("125 %", second.ButtonNamed("InterfaceScale").Label);
+        Assert.Equal(1.25f, second.World.Ui.Scale, 3);
     }
 
     [Theory]
@@ -64,6 +68,8 @@ public sealed class SettingsTests
     [InlineData("FullScreen", 2, 0)]
     [InlineData("WindowWidth", 99999, 1280)]
     [InlineData("WindowHeight", 0, 720)]
+    [InlineData("InterfaceScale", 10, 100)]
+    [InlineData("InterfaceScale", 151, 100)]
     public void A_bad_stored_value_reads_as_the_default(string key, int stored, int expected)
     {
         var menu = SettingsOpen((key, stored));

@@ -11,6 +11,12 @@ public static class PlayerSettings
     /// <summary>Every sound but the music, in percent.</summary>
     public static readonly IntSetting EffectsVolume = new("EffectsVolume", 100, 0, 100);
 
+    /// <summary>The size of the interface, in percent of the size that fits the window.</summary>
+    public static readonly IntSetting InterfaceScale = new("InterfaceScale", 100, 75, 150);
+
+    /// <summary>The interface scales that the settings dialog steps through.</summary>
+    public static readonly IReadOnlyList<int> InterfaceScales = [75, 100, 125, 150];
+
     /// <summary>0 = a window, 1 = full screen.</summary>
     public static readonly IntSetting FullScreen = new("FullScreen", 0, 0, 1);
 

@@ -5,13 +5,28 @@ using Chorecraft.Engine.UI;
 namespace Chorecraft.Game.shell.settings;
 
 /// <summary>
-/// The settings dialog's full-screen switch and window-size button. They only store the choice; the
-/// desktop window follows the stored values. The labels show what is stored whenever the dialog is open.
+/// The settings dialog's full-screen switch, window-size and interface-scale buttons. They only store
+/// the choice; the desktop window and the interface follow the stored values. The labels show what is stored whenever the dialog is open.
 /// </summary>
 public sealed class WindowSettingsButtons : Component
 {
     public Button? FullScreen;
     public Button? WindowSize;
+    public Button? InterfaceScale;
+
+    /// <summary>Steps to the next scale of the list after the stored one.</summary>
+    public void NextInterfaceScale()
+    {
+        var scales = PlayerSettings.InterfaceScales;
+        var index = -1;
+        var current = PlayerSettings.InterfaceScale.Read(World.Preferences);
+        for (var i = 0; i < scales.Count; i++)
+        {
+            index = scales[i] == current ? i : index;
+        }
+        PlayerSettings.InterfaceScale.Write(World.Preferences, scales[(index + 1) % scales.Count]);
+        Refresh();
+    }
 
     public void ToggleFullScreen()
     {
@@ -45,6 +60,10 @@ public sealed class WindowSettingsButtons : Component
         if (FullScreen is not null)
         {
             FullScreen.Label = PlayerSettings.FullScreen.Read(prefs) == 1 ? "On" : "Off";
+        }
+        if (InterfaceScale is not null)
+        {
+            InterfaceScale.Label = PlayerSettings.InterfaceScale.Read(prefs).ToString(CultureInfo.InvariantCulture) + " %";
         }
         if (WindowSize is not null)
         {
