@@ -11,7 +11,7 @@ public sealed class SettingsTests
 {
     private static readonly IntSetting[] All =
         [PlayerSettings.MusicVolume, PlayerSettings.EffectsVolume, PlayerSettings.FullScreen, PlayerSettings.WindowWidth, PlayerSettings.WindowHeight,
-            PlayerSettings.InterfaceScale];
+            PlayerSettings.InterfaceScale, PlayerSettings.ColourSafe];
 
     private static ShellWorld SettingsOpen(params (string Key, int Value)[] prefs)
     {
@@ -34,6 +34,7 @@ public sealed class SettingsTests
         first.Click("WindowSize");
         first.Click("WindowSize");
         first.Click("InterfaceScale");
+        first.Click("ColourSafe");
 
         using var folder = new TempFolder();
         var path = Path.Combine(folder.Path, "prefs");
@@ -59,6 +60,7 @@ public sealed class SettingsTests
         Assert.Equal("1920 × 1080", second.ButtonNamed("WindowSize").Label);
         Assert.Equal("125 %", second.ButtonNamed("InterfaceScale").Label);
         Assert.Equal(1.25f, second.World.Ui.Scale, 3);
+        Assert.Equal("On", second.ButtonNamed("ColourSafe").Label);
     }
 
     [Theory]
@@ -70,6 +72,7 @@ public sealed class SettingsTests
     [InlineData("WindowHeight", 0, 720)]
     [InlineData("InterfaceScale", 10, 100)]
     [InlineData("InterfaceScale", 151, 100)]
+    [InlineData("ColourSafe", 5, 0)]
     public void A_bad_stored_value_reads_as_the_default(string key, int stored, int expected)
     {
         var menu = SettingsOpen((key, stored));
@@ -176,6 +179,25 @@ public sealed class SettingsTests
         pad.Hold(PadButton.Start);
         game.Frames(2);
         Assert.True(game.Active("levelPause"));
+    }
+
+    [Theory]
+    [InlineData(0, "Timed", 0)]
+    [InlineData(1, "✓ Timed", 2)]
+    public void The_colour_safe_mode_ticks_the_chosen_mode_and_crosses_the_take_up_spots(int colourSafe, string timedLabel, int crosses)
+    {
+        var menu = ShellWorld.Open("MainMenu", (PlayerSettings.ColourSafe.Key, colourSafe));
+        menu.Frames(1);
+        menu.Click("ShowModeSelection");
+        menu.Frames(2);
+        Assert.Equal(timedLabel, menu.ButtonNamed("SelectedMode0").Label);
+        Assert.Equal("Untimed", menu.ButtonNamed("SelectedMode1").Label);
+
+        var game = ShellWorld.Open("GamePlay", (PlayerSettings.ColourSafe.Key, colourSafe));
+        game.Frames(1);
+        var spots = game.World.Objects.Count(o => o.Name == "Spot");
+        Assert.True(spots > 0);
+        Assert.Equal(spots * crosses, game.World.Objects.Count(o => o.Name.StartsWith("SpotCross", StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -9,11 +9,11 @@ namespace Chorecraft.Game.scenes.menu;
 
 /// <summary>
 /// The settings dialog: the sound switch with its two pictures, the music and effects volumes, full
-/// screen, the window size, the interface scale and the keys.
+/// screen, the window size, the interface scale, the colour-safe marks and the keys.
 /// </summary>
 internal static class SettingsBuilder
 {
-    private static readonly Vector2 BoxSize = new(640, 630);
+    private static readonly Vector2 BoxSize = new(640, 700);
     private static readonly Vector2 RowButton = new(280, 56);
 
     public static GameObject Build(World world, MainMenuHandler menu)
@@ -40,9 +40,12 @@ internal static class SettingsBuilder
         Label(world, box, "InterfaceScaleLabel", 456, "Interface");
         settings.InterfaceScale = Ui.Button(world, "InterfaceScale", box, new Vector2(300, 448), RowButton, "", settings.NextInterfaceScale);
 
+        Label(world, box, "ColourSafeLabel", 528, "Colour-safe");
+        settings.ColourSafe = Ui.Button(world, "ColourSafe", box, new Vector2(300, 520), RowButton, "", settings.ToggleColourSafe);
+
         var keys = KeysDialog(world);
-        Ui.Button(world, "ShowKeys", box, new Vector2(100, 540), new Vector2(200, 60), "Keys", () => keys.SetActive(true));
-        UiKeys.MakeDialogDefault(Ui.Button(world, "CloseSettings", box, new Vector2(340, 540), new Vector2(200, 60), "Close", menu.CloseSettings));
+        Ui.Button(world, "ShowKeys", box, new Vector2(100, 610), new Vector2(200, 60), "Keys", () => keys.SetActive(true));
+        UiKeys.MakeDialogDefault(Ui.Button(world, "CloseSettings", box, new Vector2(340, 610), new Vector2(200, 60), "Close", menu.CloseSettings));
         shade.GameObject.SetActive(false);
         return shade.GameObject;
     }

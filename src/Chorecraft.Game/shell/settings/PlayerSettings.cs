@@ -17,6 +17,9 @@ public static class PlayerSettings
     /// <summary>The interface scales that the settings dialog steps through.</summary>
     public static readonly IReadOnlyList<int> InterfaceScales = [75, 100, 125, 150];
 
+    /// <summary>1 = marks that do not rest on colour alone: a tick on the chosen mode, a cross on the take-up spots.</summary>
+    public static readonly IntSetting ColourSafe = new("ColourSafe", 0, 0, 1);
+
     /// <summary>0 = a window, 1 = full screen.</summary>
     public static readonly IntSetting FullScreen = new("FullScreen", 0, 0, 1);
 

@@ -13,6 +13,13 @@ public sealed class WindowSettingsButtons : Component
     public Button? FullScreen;
     public Button? WindowSize;
     public Button? InterfaceScale;
+    public Button? ColourSafe;
+
+    public void ToggleColourSafe()
+    {
+        PlayerSettings.ColourSafe.Write(World.Preferences, 1 - PlayerSettings.ColourSafe.Read(World.Preferences));
+        Refresh();
+    }
 
     /// <summary>Steps to the next scale of the list after the stored one.</summary>
     public void NextInterfaceScale()
@@ -60,6 +67,10 @@ public sealed class WindowSettingsButtons : Component
         if (FullScreen is not null)
         {
             FullScreen.Label = PlayerSettings.FullScreen.Read(prefs) == 1 ? "On" : "Off";
+        }
+        if (ColourSafe is not null)
+        {
+            ColourSafe.Label = PlayerSettings.ColourSafe.Read(prefs) == 1 ? "On" : "Off";
         }
         if (InterfaceScale is not null)
         {
