@@ -31,6 +31,7 @@ internal sealed class RaylibInputSource : IInputSource, IDisposable
             _keys.Queued(code);
         }
         _keys.Fill(frame, static key => Raylib.IsKeyDown(key));
+        RaylibGamepad.Fill(frame);
         frame.Pointer = Raylib.GetMousePosition();
         (frame.PointerHeld, frame.PointerTaps) = PrimaryButton();
         frame.WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

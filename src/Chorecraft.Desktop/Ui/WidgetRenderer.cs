@@ -40,8 +40,8 @@ public sealed class WidgetRenderer
             return;
         }
         var window = new Vector2(windowWidth, windowHeight);
-        var canvas = CanvasTransform.For(window);
         var ui = world.Ui;
+        var canvas = CanvasTransform.For(window, ui.Scale);
         ui.RefreshKeyHints();
         var widgets = ui.Widgets;
         for (var i = 0; i < widgets.Count; i++)

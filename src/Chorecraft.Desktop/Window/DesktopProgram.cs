@@ -51,10 +51,10 @@ internal static class DesktopProgram
             }, web);
             return ScenarioFile.RunText(script, Console.Out, host, GameSetup.ScenarioOptions with { Mode = options.ScenarioMode });
         }
-        return Play(options, presenter, audio, web);
+        return Play(options, window, presenter, audio, web);
     }
 
-    private static int Play(DesktopOptions options, FramePresenter presenter, RaylibAudioBackend audio, IWebClient web)
+    private static int Play(DesktopOptions options, GameWindow window, FramePresenter presenter, RaylibAudioBackend audio, IWebClient web)
     {
         var scene = options.Scene ?? GameSetup.FirstScene;
         using var preferences = FilePreferenceStore.ForCurrentUser();
@@ -72,6 +72,8 @@ internal static class DesktopProgram
             Console.Error.WriteLine($"{NoSuchScene}{Quoted.Word(scene)} (scenes: {string.Join(", ", world.Scenes.Names)})");
             return 2;
         }
+        var windowSettings = new WindowSettingsSync(preferences, window);
+        windowSettings.ApplyStored();
         world.Scenes.LoadNow(scene);
         var lifetime = world.Shared<ProgramLifetime>();
         var clock = Stopwatch.StartNew();
@@ -83,6 +85,7 @@ internal static class DesktopProgram
                 var elapsed = (float)clock.Elapsed.TotalSeconds;
                 clock.Restart();
                 GameWindow.HandleFullscreenKeys();
+                windowSettings.Frame();
                 world.Step(options.Frames is null ? elapsed : FixedFrameTime);
                 audio.Update();
                 frames++;

@@ -7,7 +7,7 @@ namespace Chorecraft.Desktop.Window;
 /// otherwise), titled "Chorecraft". F11 and Alt+Enter switch full screen. Escape belongs to the game
 /// (its back key), so it does not close the window.
 /// </summary>
-internal sealed class GameWindow : IDisposable
+internal sealed class GameWindow : IDisposable, IWindowControl
 {
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
@@ -45,6 +45,28 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
         return new GameWindow();
+    }
+
+    public int Width => Raylib.GetScreenWidth();
+
+    public int Height => Raylib.GetScreenHeight();
+
+    public bool FullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    public void Resize(int width, int height)
+    {
+        if (width != Width || height != Height)
+        {
+            Raylib.SetWindowSize(width, height);
+        }
+    }
+
+    public void SetFullScreen(bool on)
+    {
+        if (on != FullScreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
     }
 
     /// <summary>F11 or Alt+Enter: borderless full screen on the current monitor, and back.</summary>

@@ -13,6 +13,9 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
 
+    /// <summary>Music follows its own volume; every other source also follows the effects volume.</summary>
+    public bool IsMusic { get; set; }
+
     /// <summary>Starts the clip when the source is first enabled.</summary>
     public bool PlayOnAwake { get; set; }
 
@@ -24,7 +27,7 @@ public sealed class AudioSource : Component
             _volume = Math.Clamp(value, 0f, 1f);
             if (_voice != 0)
             {
-                World.Audio.SetVolume(_voice, _volume);
+                World.Audio.SetVolume(_voice, _volume * World.Audio.Gain(IsMusic));
             }
         }
     }
@@ -39,7 +42,7 @@ public sealed class AudioSource : Component
             return;
         }
         Stop();
-        _voice = World.Audio.Play(Clip, _volume, Loop);
+        _voice = World.Audio.Play(Clip, _volume * World.Audio.Gain(IsMusic), Loop);
         _endsAt = World.Audio.PlayTime + Clip.Length;
     }
 
@@ -57,7 +60,7 @@ public sealed class AudioSource : Component
     {
         if (clip is not null)
         {
-            World.Audio.Play(clip, Math.Clamp(_volume * volumeScale, 0f, 1f), loop: false);
+            World.Audio.Play(clip, Math.Clamp(_volume * volumeScale, 0f, 1f) * World.Audio.Gain(IsMusic), loop: false);
         }
     }
 

@@ -15,6 +15,7 @@ public sealed class AudioSystem
     private readonly List<StartedSound> _started = new(StartedCapacity);
     private int _nextVoice = 1;
     private bool _paused;
+    private float _effectsVolume = 1f;
 
     internal AudioSystem(IAudioBackend backend, Clock clock)
     {
@@ -36,6 +37,15 @@ public sealed class AudioSystem
             _backend.SetPaused(value);
         }
     }
+
+    /// <summary>Gain of every source that is not music, 0 to 1; sounds already playing keep theirs.</summary>
+    public float EffectsVolume
+    {
+        get => _effectsVolume;
+        set => _effectsVolume = Math.Clamp(value, 0f, 1f);
+    }
+
+    internal float Gain(bool music) => music ? 1f : _effectsVolume;
 
     /// <summary>Real seconds during which audio was not paused; voices are timed against it.</summary>
     internal double PlayTime { get; private set; }

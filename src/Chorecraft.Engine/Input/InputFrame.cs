@@ -2,12 +2,19 @@ using System.Numerics;
 
 namespace Chorecraft.Engine.Input;
 
-/// <summary>The raw state an input source reports for one frame: keys held, pointer, taps, window size.</summary>
+/// <summary>The raw state an input source reports for one frame: keys held, gamepad, pointer, taps, window size.</summary>
 public sealed class InputFrame
 {
     internal static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
+    internal static readonly int PadButtonCount = Enum.GetValues<PadButton>().Length;
+
     public bool[] KeysHeld { get; } = new bool[KeyCount];
+
+    public bool[] PadButtonsHeld { get; } = new bool[PadButtonCount];
+
+    /// <summary>The gamepad's left stick, each axis in [-1, 1], up positive.</summary>
+    public Vector2 Stick { get; set; }
 
     /// <summary>Pointer position in window pixels, origin top left.</summary>
     public Vector2 Pointer { get; set; }
@@ -26,9 +33,15 @@ public sealed class InputFrame
 
     public bool IsHeld(Key key) => KeysHeld[(int)key];
 
+    public void SetPadButton(PadButton button, bool held) => PadButtonsHeld[(int)button] = held;
+
+    public bool IsHeld(PadButton button) => PadButtonsHeld[(int)button];
+
     internal void CopyTo(InputFrame other)
     {
         Array.Copy(KeysHeld, other.KeysHeld, KeyCount);
+        Array.Copy(PadButtonsHeld, other.PadButtonsHeld, PadButtonCount);
+        other.Stick = Stick;
         other.Pointer = Pointer;
         other.PointerHeld = PointerHeld;
         other.PointerTaps = PointerTaps;

@@ -15,8 +15,16 @@ public sealed class InputSystem
     private readonly Dictionary<string, float> _axisOverrides = new(StringComparer.Ordinal);
     private Vector2 _pointerDelta;
     private bool _polledBefore;
+    private readonly Key[] _bindings = new Key[InputFrame.KeyCount];
 
-    internal InputSystem(IInputSource source) => _source = source;
+    internal InputSystem(IInputSource source)
+    {
+        _source = source;
+        for (var i = 0; i < _bindings.Length; i++)
+        {
+            _bindings[i] = (Key)i;
+        }
+    }
 
     public Vector2 PointerPosition => _current.Pointer;
 
@@ -36,11 +44,38 @@ public sealed class InputSystem
     /// <summary>The platform's back key (Escape on desktop) went down this frame.</summary>
     public bool BackPressed => GetKeyDown(Key.Escape);
 
-    public bool GetKey(Key key) => _current.IsHeld(key);
+    /// <summary>The key the player presses for <paramref name="key"/>: itself unless the player remapped it.</summary>
+    public Key BoundTo(Key key) => _bindings[(int)key];
 
-    public bool GetKeyDown(Key key) => _current.IsHeld(key) && !_previous.IsHeld(key);
+    /// <summary>Makes <paramref name="physical"/> stand for <paramref name="key"/>; <see cref="Key.None"/> puts it back.</summary>
+    public void Bind(Key key, Key physical) => _bindings[(int)key] = physical == Key.None ? key : physical;
 
-    public bool GetKeyUp(Key key) => !_current.IsHeld(key) && _previous.IsHeld(key);
+    /// <summary>True from the gamepad's first use until a key or the pointer is used again: key hints show the pad's buttons.</summary>
+    public bool UsingGamepad { get; private set; }
+
+    public bool GetKey(Key key) => Held(_current, key);
+
+    public bool GetKeyDown(Key key) => Held(_current, key) && !Held(_previous, key);
+
+    public bool GetKeyUp(Key key) => !Held(_current, key) && Held(_previous, key);
+
+    private bool Held(InputFrame frame, Key key) => frame.IsHeld(BoundTo(key)) || PadKeys.Holds(frame, key);
+
+    /// <summary>The first key, as pressed and not as bound, that went down this frame; <see cref="Key.None"/> when none did.</summary>
+    public Key PhysicalKeyDown
+    {
+        get
+        {
+            for (var i = 1; i < InputFrame.KeyCount; i++)
+            {
+                if (_current.KeysHeld[i] && !_previous.KeysHeld[i])
+                {
+                    return (Key)i;
+                }
+            }
+            return Key.None;
+        }
+    }
 
     public bool AnyKeyDown
     {
@@ -114,6 +149,14 @@ public sealed class InputSystem
         // The first poll has no earlier pointer: where it starts is not a movement.
         _pointerDelta = _polledBefore ? _current.Pointer - _previous.Pointer : Vector2.Zero;
         _polledBefore = true;
+        if (PadKeys.Moved(_current, _previous))
+        {
+            UsingGamepad = true;
+        }
+        else if (AnyKeyDown || PointerDown || _current.PointerTaps > 0)
+        {
+            UsingGamepad = false;
+        }
     }
 
     private float KeyAxis(Key a, Key b) => GetKey(a) || GetKey(b) ? 1f : 0f;

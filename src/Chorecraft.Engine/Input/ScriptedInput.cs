@@ -17,6 +17,13 @@ public sealed class ScriptedInput : IInputSource
 
     public void Release(Key key) => _state.SetKey(key, false);
 
+    public void Hold(PadButton button) => _state.SetPadButton(button, true);
+
+    public void Release(PadButton button) => _state.SetPadButton(button, false);
+
+    /// <summary>Leans the gamepad's left stick; up is positive.</summary>
+    public void Lean(Vector2 stick) => _state.Stick = stick;
+
     public void MovePointer(Vector2 windowPixels) => _state.Pointer = windowPixels;
 
     public void SetPointerHeld(bool held) => _state.PointerHeld = held;

@@ -5,7 +5,8 @@ namespace Chorecraft.Engine.UI;
 /// <summary>
 /// Maps the 1280 × 720 canvas into a window: scaled by the smaller of the two window-to-canvas
 /// factors and centred, so the whole canvas always shows undistorted. On a window of another aspect
-/// the spare width or height stays as bands on both sides (the 3D view still fills them).
+/// the spare width or height is shared out by the widgets' anchors. The player's interface scale
+/// enlarges (or shrinks) the fitted canvas about the window's centre.
 /// </summary>
 public readonly record struct CanvasTransform(float Scale, Vector2 Offset)
 {
@@ -14,13 +15,13 @@ public readonly record struct CanvasTransform(float Scale, Vector2 Offset)
 
     public static Vector2 Size => new(Width, Height);
 
-    public static CanvasTransform For(Vector2 windowSize)
+    public static CanvasTransform For(Vector2 windowSize, float interfaceScale = 1f)
     {
         if (windowSize.X <= 0f || windowSize.Y <= 0f)
         {
             return new CanvasTransform(1f, Vector2.Zero); // minimised window: keep the maths finite
         }
-        var scale = MathF.Min(windowSize.X / Width, windowSize.Y / Height);
+        var scale = MathF.Min(windowSize.X / Width, windowSize.Y / Height) * interfaceScale;
         return new CanvasTransform(scale, (windowSize - (Size * scale)) * 0.5f);
     }
 

@@ -3,7 +3,7 @@ using Chorecraft.Engine.Input;
 namespace Chorecraft.Engine.UI;
 
 /// <summary>Key hint texts, as constants so that refreshing hints every frame allocates nothing.</summary>
-internal static class KeyNames
+public static class KeyNames
 {
     private static readonly string[] Letters = ["A", "B", "C", "D", "E", "F", "G", "H", "I", "J", "K", "L", "M", "N", "O", "P", "Q", "R", "S", "T", "U", "V", "W", "X", "Y", "Z"];
 
@@ -35,6 +35,7 @@ internal static class KeyNames
         Key.Space => "Space",
         Key.Enter => Enter,
         Key.Escape => "Esc",
+        Key.Tab => "Tab",
         Key.LeftShift or Key.RightShift => "Shift",
         >= Key.A and <= Key.Z => Letters[key - Key.A],
         >= Key.Alpha0 and <= Key.Alpha9 => key == Key.Alpha0 ? "0" : Digit(key - Key.Alpha0),

@@ -4,7 +4,7 @@ namespace Chorecraft.Engine.UI;
 
 /// <summary>
 /// Desktop keys against the flagged buttons that the pointer could reach: 1–9 click the action
-/// buttons in reading order, Enter clicks the topmost dialog default, a button's own click key clicks
+/// buttons in reading order (A, X and Y on a gamepad), Enter clicks the topmost dialog default, a button's own click key clicks
 /// it, hold keys press on key down and release on key up. Keeps those buttons' key hints in step with what the keys would do.
 /// </summary>
 internal sealed class KeyRouter
@@ -97,21 +97,28 @@ internal sealed class KeyRouter
     {
         if (button.IsAction)
         {
-            button.KeyHint = KeyNames.Digit(_actions.IndexOf(button) + 1);
+            var n = _actions.IndexOf(button) + 1;
+            button.KeyHint = n is >= 1 and <= 9 ? Hint(ui, KeyNames.DigitKey(n)) : "";
         }
         else if (button.ClickKey is { } clickKey)
         {
-            button.KeyHint = _clickers.Contains(button) ? KeyNames.Of(clickKey) : "";
+            button.KeyHint = _clickers.Contains(button) ? Hint(ui, clickKey) : "";
         }
         else if (button.IsDialogDefault)
         {
-            button.KeyHint = button == _dialogDefault ? KeyNames.Enter : "";
+            button.KeyHint = button == _dialogDefault ? Hint(ui, Key.Enter) : "";
         }
         else if ((button.HoldKey ?? button.AltHoldKey) is { } key)
         {
-            button.KeyHint = button.Interactable && ui.CanReach(button, widgets) ? KeyNames.Of(key) : "";
+            // On a gamepad the stick holds the arrows, the walk buttons' second keys.
+            var shown = ui.Input.UsingGamepad && button.AltHoldKey is { } arrow ? KeyNames.Of(arrow) : KeyNames.Of(ui.Input.BoundTo(key));
+            button.KeyHint = button.Interactable && ui.CanReach(button, widgets) ? shown : "";
         }
     }
+
+    /// <summary>What the player presses for the key: the pad's button while the pad is in use, else the key or the one put in its place.</summary>
+    private static string Hint(UiSystem ui, Key key) =>
+        ui.Input.UsingGamepad ? PadKeys.Hint(key) ?? "" : KeyNames.Of(ui.Input.BoundTo(key));
 
     private static void HoldOrLetGo(UiSystem ui, InputSystem input, Button button)
     {

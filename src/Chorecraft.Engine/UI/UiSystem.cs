@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Input;
 using Chorecraft.Engine.UI.Immediate;
 
 namespace Chorecraft.Engine.UI;
@@ -12,6 +13,7 @@ namespace Chorecraft.Engine.UI;
 public sealed class UiSystem
 {
     private readonly World _world;
+    private float _scale = 1f;
     private readonly WidgetOrder _widgets = new();
     private readonly ImmediateGuiPass _immediate;
     private readonly PointerRouter _pointer = new();
@@ -27,7 +29,16 @@ public sealed class UiSystem
     public UiTheme Theme { get; set; } = new();
 
     /// <summary>Where the canvas sits in the window whose size the input reported this frame.</summary>
-    public CanvasTransform Canvas => CanvasTransform.For(_world.Input.WindowSize);
+    internal InputSystem Input => _world.Input;
+
+    public CanvasTransform Canvas => CanvasTransform.For(_world.Input.WindowSize, _scale);
+
+    /// <summary>The player's interface scale, 0.5 to 2 (1 fits the canvas to the window).</summary>
+    public float Scale
+    {
+        get => _scale;
+        set => _scale = Math.Clamp(value, 0.5f, 2f);
+    }
 
     public Vector2 ToCanvas(Vector2 windowPixel) => Canvas.ToCanvas(windowPixel);
 

@@ -18,13 +18,27 @@ public abstract class Widget : Component
 
     public bool Visible => IsActiveAndEnabled;
 
-    /// <summary>Top-left corner on the canvas.</summary>
+    /// <summary>
+    /// Which point of the window a widget without a widget above it keeps its place to, from (0, 0) top
+    /// left to (1, 1) bottom right: on a window of another shape than the canvas, the centre (the
+    /// default) stays centred while a corner's widgets sit in the window's corner.
+    /// </summary>
+    public Vector2 Anchor { get; set; } = Centre;
+
+    public static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    /// <summary>Top-left corner on the canvas (which may reach past 0 and 1280 × 720 on a window of another shape).</summary>
     public Vector2 CanvasPosition
     {
         get
         {
             var frame = Transform.Parent?.GameObject.GetComponentInParent<Widget>();
-            return frame is null ? Position : frame.CanvasPosition + Position;
+            if (frame is not null)
+            {
+                return frame.CanvasPosition + Position;
+            }
+            var canvas = World.Ui.Canvas;
+            return Position + (((Anchor * 2f) - Vector2.One) * (canvas.Offset / canvas.Scale));
         }
     }
 

@@ -53,6 +53,7 @@ public static class MainMenuScene
         var source = music.AddComponent<AudioSource>();
         source.Clip = world.Shared<Sounds>().MenuMusic;
         source.Loop = true;
+        source.IsMusic = true;
         source.PlayOnAwake = true;
         return source;
     }

@@ -3,6 +3,7 @@ using Chorecraft.Engine.Core;
 using Chorecraft.Game.content.sounds;
 using Chorecraft.Game.services.ads;
 using Chorecraft.Game.shell.bridge;
+using Chorecraft.Game.shell.settings;
 using Chorecraft.Game.shell.sound;
 
 namespace Chorecraft.Game.shell;
@@ -34,6 +35,7 @@ public static class PersistentServices
         service.menuMusic = sounds.MenuMusic;
         service.gamePlayMusic = sounds.MenuMusic;
         service.SoundAudioSource = soundObject.AddComponent<AudioSource>();
+        soundObject.AddComponent<SettingsFollower>();
 
         world.CreateObject(BridgeObjectName).AddComponent<myAdController>();
         AdServices.Create(world);

@@ -65,6 +65,30 @@ public class KeyMappingTests
     }
 
     [Fact]
+    public void A_remapped_key_drives_its_button_and_its_hint_follows()
+    {
+        var action = Action("GetHammer", 100, 300);
+        var walk = _scene.Button("WalkForward", 100, 500);
+        walk.Button.HoldKey = Key.W;
+        _scene.World.Input.Bind(Key.W, Key.I);
+        _scene.World.Input.Bind(Key.Alpha1, Key.E);
+
+        _scene.TapKey(Key.W);
+        _scene.TapKey(Key.Alpha1);
+        Assert.Equal(((0, 0, 0), (0, 0, 0)), (walk.Events, action.Events));
+
+        _scene.TapKey(Key.I);
+        _scene.TapKey(Key.E);
+        Assert.Equal(((1, 1, 0), 1), (walk.Events, action.Clicks));
+        Assert.Equal(("I", "E"), (walk.Button.KeyHint, action.Button.KeyHint));
+
+        _scene.World.Input.Bind(Key.W, Key.None);
+        _scene.TapKey(Key.W);
+        Assert.Equal(2, walk.Presses);
+        Assert.Equal("W", walk.Button.KeyHint);
+    }
+
+    [Fact]
     public void Keys_do_not_reach_buttons_that_a_dialog_covers()
     {
         var action = Action("GetHammer", 100, 300);

@@ -73,6 +73,7 @@ internal static class DialogsBuilder
         }).Icon = SpriteNames.Star;
         BonusVideoButton.Alternating(world, completeBox, new Vector2(460, 330));
         BestTimesBuilder.WinDialog(world, completeBox, new Vector2(460, 124));
+        StarsBuilder.WinDialog(world, completeBox, new Vector2(40, 120));
 
         foreach (var dialog in new[] { objective, pause, complete, failed, rate })
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Input;
 using Chorecraft.Engine.UI;
 using Chorecraft.Game.shell.level;
 using Chorecraft.Game.shell.sound;
@@ -17,18 +18,21 @@ internal static class HudBuilder
         var hud = world.CreateObject("Hud");
         var pause = Ui.Button(world, "LevelPause", hud, new Vector2(20, 20), new Vector2(150, 56), "Pause", controller.LevelPause);
         pause.Icon = SpriteNames.Pause;
+        pause.ClickKey = PadKeys.Pause;
+        UiAnchors.Pin(pause, UiAnchors.TopLeft);
         var label = Ui.Text(world, "LevelLabel", hud, new Vector2(190, 28), new Vector2(520, 40), "", 28f, TextAlign.Left);
         label.Outline = true;
+        UiAnchors.Pin(label, UiAnchors.TopLeft);
         label.GameObject.AddComponent<LevelLabel>();
 
-        var timerParent = Ui.Panel(world, "LevelTimerTextParent", hud, new Vector2(1060, 20), new Vector2(200, 60), UiColors.Board);
+        var timerParent = UiAnchors.Pin(Ui.Panel(world, "LevelTimerTextParent", hud, new Vector2(1060, 20), new Vector2(200, 60), UiColors.Board), UiAnchors.TopRight);
         Ui.Image(world, "TimerClock", timerParent.GameObject, new Vector2(12, 10), new Vector2(40, 40), UiColors.Title, SpriteNames.Clock);
         var timerText = Ui.Text(world, "LevelTimerText", timerParent.GameObject, new Vector2(56, 10), new Vector2(132, 40), "", 34f);
         timerText.Color = UiColors.Title;
 
         Badge(world, hud);
 
-        var controls = Ui.Panel(world, "WorkshopControls", hud, new Vector2(440, 610), new Vector2(400, 88), UiColors.Board);
+        var controls = UiAnchors.Pin(Ui.Panel(world, "WorkshopControls", hud, new Vector2(440, 610), new Vector2(400, 88), UiColors.Board), UiAnchors.Bottom);
         var hammer = Ui.Button(world, "Hummer", controls.GameObject, new Vector2(16, 16), new Vector2(176, 56), "Hammer blow",
             () => grinder.StartRoutine(grinder.Hummer()));
         var grind = Ui.Button(world, "Grinding", controls.GameObject, new Vector2(208, 16), new Vector2(176, 56), "Grind",
@@ -43,7 +47,7 @@ internal static class HudBuilder
 
     private static void Badge(World world, GameObject hud)
     {
-        var badge = Ui.Panel(world, "TimeKeyBadge", hud, new Vector2(700, 24), new Vector2(340, 52), UiColors.Board);
+        var badge = UiAnchors.Pin(Ui.Panel(world, "TimeKeyBadge", hud, new Vector2(700, 24), new Vector2(340, 52), UiColors.Board), UiAnchors.TopRight);
         badge.BlocksPointer = false;
         var text = Ui.Text(world, "TimeKeyBadgeText", badge.GameObject, new Vector2(10, 8), new Vector2(320, 36), "", 26f);
         text.Color = UiColors.Title;

@@ -2,6 +2,7 @@ using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Engine.UI;
 using Chorecraft.Game.shell;
+using Chorecraft.Game.shell.settings;
 
 namespace Chorecraft.Game.scenes.menu;
 
@@ -51,6 +52,10 @@ public sealed class MenuSelectionDisplay : Component
         {
             TimedButton.Color = mode == 0 ? Chosen : Other;
             UntimedButton.Color = mode == 0 ? Other : Chosen;
+            // Colour-safe: the chosen one also carries a tick, for players who cannot tell the green.
+            var tick = PlayerSettings.ColourSafe.Read(World.Preferences) == 1;
+            TimedButton.Label = tick && mode == 0 ? "✓ Timed" : "Timed";
+            UntimedButton.Label = tick && mode != 0 ? "✓ Untimed" : "Untimed";
         }
     }
 

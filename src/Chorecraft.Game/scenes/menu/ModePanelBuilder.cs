@@ -44,6 +44,7 @@ internal static class ModePanelBuilder
         }
 
         BestTimesBuilder.ModePanel(world, go, menu.Levels);
+        StarsBuilder.ModePanel(world, menu.Levels);
 
         var label = Ui.Text(world, "SelectionLabel", go, new Vector2(0, 412), new Vector2(1120, 40), "", 26f);
         label.Color = UiColors.Body;

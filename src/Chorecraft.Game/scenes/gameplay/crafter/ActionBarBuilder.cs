@@ -52,6 +52,7 @@ public static class ActionBarBuilder
         {
             rows.Add(group.Name, Row(world, bar, layout, controls, group));
         }
+        UiAnchors.Pin(bar, UiAnchors.BottomRight);
         return rows;
     }
 

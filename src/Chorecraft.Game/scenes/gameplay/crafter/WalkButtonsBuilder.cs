@@ -34,6 +34,7 @@ public static class WalkButtonsBuilder
         Action pressed, Action released)
     {
         var button = world.CreateObject(name, pad).AddComponent<Button>();
+        button.Anchor = UiAnchors.BottomLeft;
         button.Position = position;
         button.Size = ButtonSize;
         button.Label = label;

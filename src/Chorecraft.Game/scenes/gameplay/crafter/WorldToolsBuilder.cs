@@ -4,6 +4,7 @@ using Chorecraft.Engine.Mathematics;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Game.content;
 using Chorecraft.Game.content.items;
+using Chorecraft.Game.scenes.gameplay.levels;
 using Chorecraft.Game.worksites;
 
 namespace Chorecraft.Game.scenes.gameplay.crafter;
@@ -59,8 +60,7 @@ public static class WorldToolsBuilder
         model.Transform.LocalRotation = MathUtil.Euler(0f, yaw, 0f) * MathUtil.Euler(90f, 0f, 0f);
         model.Transform.LocalPosition = new Vector3(0f, 0.05f, 0f);
         model.Transform.LocalScale = new Vector3(LyingScale);
-        var kit = new ModelKit(world);
-        kit.Part(tool, "Spot", kit.Meshes.Cylinder(SpotRadius, 0.01f, 24), Palette.ToolYellow.WithAlpha(0.6f), new Vector3(0f, 0.03f, 0f));
+        Site.TakeUpSpot(tool, SpotRadius);
         var controller = tool.AddComponent<CraftColliderController>();
         var chore = world.CreateObject(lying.Tag + "ChoreObjects");
         chore.SetActive(false);

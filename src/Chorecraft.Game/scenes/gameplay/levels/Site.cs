@@ -3,6 +3,7 @@ using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Mathematics;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Rendering;
+using Chorecraft.Game.shell.settings;
 using Chorecraft.Game.content;
 using Chorecraft.Game.content.meshes;
 
@@ -53,10 +54,17 @@ internal sealed class Site(SceneParts parts, GameObject root)
     public Mesh Shared(string key, Func<PartsMesh, PartsMesh> build) => Meshes.Get("level " + key, () => build(new PartsMesh()).Build(key));
 
     /// <summary>The bright spot under something to take up, as under the tools lying in the yard.</summary>
-    public static void TakeUpSpot(GameObject at)
+    public static void TakeUpSpot(GameObject at, float radius = 0.75f)
     {
         var kit = new ModelKit(at.World);
-        kit.Part(at, "Spot", kit.Meshes.Cylinder(0.75f, 0.01f, 24), Palette.ToolYellow.WithAlpha(0.6f), new Vector3(0f, 0.03f, 0f));
+        kit.Part(at, "Spot", kit.Meshes.Cylinder(radius, 0.01f, 24), Palette.ToolYellow.WithAlpha(0.6f), new Vector3(0f, 0.03f, 0f));
+        if (PlayerSettings.ColourSafe.Read(at.World.Preferences) == 1)
+        {
+            // A dark cross on the disc: the spot reads by its shape, not by its yellow alone.
+            var bar = kit.Meshes.Box(new Vector3(radius * 1.75f, 0.012f, radius * 0.2f));
+            kit.Part(at, "SpotCrossA", bar, Palette.Grip, new Vector3(0f, 0.04f, 0f), new Vector3(0f, 45f, 0f));
+            kit.Part(at, "SpotCrossB", bar, Palette.Grip, new Vector3(0f, 0.04f, 0f), new Vector3(0f, -45f, 0f));
+        }
     }
 
     /// <summary>A standing obstacle (a trunk, a clump) that the crafter walks around but rays pass.</summary>
