@@ -25,7 +25,7 @@ public static class GamePlayScene
         GroundBuilder.Build(world);
         var levels = LevelObjectsBuilder.Build(world);
         var grinder = WorkshopBuilder.Build(world);
-        StandInActors.Cow(world);
+        GrazingAnimalsBuilder.Build(world);
         var player = gameplay.crafter.CrafterScene.Build(world).Crafter.GameObject;
         gameplay.levels.LevelContentBuilder.Build(world, levels);
         var hud = HudBuilder.Build(world, controller, grinder);

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Chorecraft.Engine.Physics;
+using Chorecraft.Engine.Rendering;
+using Chorecraft.Game.creatures.grazing;
+using Chorecraft.Game.shell;
+using Chorecraft.Game.Tests.Shell;
+
+namespace Chorecraft.Game.Tests.Creatures;
+
+public sealed class YardCreaturesTests
+{
+    /// <summary>Half the widest animal's body: a creature this close to a trigger could be in it.</summary>
+    private const float BodyReach = 1f;
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(8, 0)]
+    public void No_creature_ever_stands_on_a_work_site_trigger_while_a_level_runs(int level, int mode)
+    {
+        var game = ShellWorld.Open("GamePlay", (PrefKeys.SelectedLevelNum, level), (PrefKeys.Mode, mode), (PrefKeys.UnlockLevel, 14));
+        game.Frames(1);
+        game.Click("CloseObjective");
+        game.Frames(1);
+        var herd = game.World.FindObjectsOfType<FSM>();
+        var triggers = game.World.FindObjectsOfType<Collider>().Where(c => c.IsTrigger && c.IsActiveAndEnabled).ToList();
+        Assert.True(herd.Count >= 4);
+        Assert.Contains(herd, a => !a.iamACow);
+        Assert.True(herd.Count(a => a.iamACow) >= 3);
+        Assert.NotEmpty(triggers);
+
+        var farthest = 0f;
+        for (var second = 0; second < 240; second++)
+        {
+            game.Frames(60);
+            foreach (var animal in herd)
+            {
+                var at = animal.Transform.Position;
+                farthest = MathF.Max(farthest, Vector3.Distance(at, animal.homePosition));
+                foreach (var trigger in triggers)
+                {
+                    Assert.False(Near(trigger.Bounds, at), $"{animal.Name} at {at} reached the trigger of {trigger.Name} after {second} s");
+                }
+            }
+        }
+        Assert.True(farthest > 3f, $"the herd hardly moved: {farthest}");
+        Assert.All(herd, a => Assert.InRange(Vector3.Distance(a.Transform.Position, a.homePosition), 0f, FSM.StrayDistance + 2f));
+    }
+
+    private static bool Near(Bounds b, Vector3 p) =>
+        p.X > b.Min.X - BodyReach && p.X < b.Max.X + BodyReach && p.Z > b.Min.Z - BodyReach && p.Z < b.Max.Z + BodyReach;
+}
