@@ -26,7 +26,9 @@ public static class GamePlayScene
         var levels = LevelObjectsBuilder.Build(world);
         var grinder = WorkshopBuilder.Build(world);
         GrazingAnimalsBuilder.Build(world);
-        var player = gameplay.crafter.CrafterScene.Build(world).Crafter.GameObject;
+        var crafter = gameplay.crafter.CrafterScene.Build(world);
+        var player = crafter.Crafter.GameObject;
+        CameraTiltBuilder.Build(world, crafter.CameraRig);
         gameplay.levels.LevelContentBuilder.Build(world, levels);
         var hud = HudBuilder.Build(world, controller, grinder);
         var dialogs = DialogsBuilder.Build(world, controller);
