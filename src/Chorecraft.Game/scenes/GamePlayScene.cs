@@ -32,6 +32,7 @@ public static class GamePlayScene
         gameplay.levels.LevelContentBuilder.Build(world, levels);
         var hud = HudBuilder.Build(world, controller, grinder);
         var dialogs = DialogsBuilder.Build(world, controller);
+        MapBuilder.Build(world, controller, crafter);
 
         controller.PlayerCraft = player;
         controller.Levels = levels.Levels;
