@@ -26,6 +26,7 @@ public static class GamePlayScene
         var levels = LevelObjectsBuilder.Build(world);
         var grinder = WorkshopBuilder.Build(world);
         GrazingAnimalsBuilder.Build(world);
+        VillagerBuilder.Build(world);
         var crafter = gameplay.crafter.CrafterScene.Build(world);
         var player = crafter.Crafter.GameObject;
         CameraTiltBuilder.Build(world, crafter.CameraRig);
