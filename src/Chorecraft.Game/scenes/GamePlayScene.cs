@@ -27,6 +27,7 @@ public static class GamePlayScene
         var grinder = WorkshopBuilder.Build(world);
         GrazingAnimalsBuilder.Build(world);
         VillagerBuilder.Build(world);
+        CrowsBuilder.Build(world);
         var crafter = gameplay.crafter.CrafterScene.Build(world);
         var player = crafter.Crafter.GameObject;
         CameraTiltBuilder.Build(world, crafter.CameraRig);
