@@ -12,7 +12,8 @@ namespace Chorecraft.Bench;
 /// <summary>
 /// One headless frame of the full gameplay scene in the untimed mode, where every level's work site
 /// stands at once: the crafter idles in the yard, the zones, work targets, props and the work
-/// counter wait, the animals call now and then. Sound goes to the silent backend, as on a machine
+/// counter wait, the animals call now and then; the cows and the sheep roam their paddock on the
+/// navigation grid, the villager goes about its work spots and the crows circle. Sound goes to the silent backend, as on a machine
 /// without a sound device (the test recorder would add its own strings). Reports the median frame
 /// cost and the bytes allocated per steady-state frame (targets: under 1 ms, none).
 /// </summary>

@@ -35,6 +35,7 @@ internal sealed class RaylibInputSource : IInputSource, IDisposable
         frame.Pointer = Raylib.GetMousePosition();
         (frame.PointerHeld, frame.PointerTaps) = PrimaryButton();
         frame.WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        frame.Wheel = Raylib.GetMouseWheelMove();
     }
 
     public void Dispose() => _buttons?.Dispose();

@@ -29,6 +29,9 @@ public sealed class InputFrame
 
     public Vector2 WindowSize { get; set; } = new(1280, 720);
 
+    /// <summary>Mouse wheel notches turned since the last frame (away from the player is positive).</summary>
+    public float Wheel { get; set; }
+
     public void SetKey(Key key, bool held) => KeysHeld[(int)key] = held;
 
     public bool IsHeld(Key key) => KeysHeld[(int)key];
@@ -46,5 +49,6 @@ public sealed class InputFrame
         other.PointerHeld = PointerHeld;
         other.PointerTaps = PointerTaps;
         other.WindowSize = WindowSize;
+        other.Wheel = Wheel;
     }
 }

@@ -41,6 +41,9 @@ public sealed class InputSystem
 
     public Vector2 WindowSize => _current.WindowSize;
 
+    /// <summary>Mouse wheel notches turned since the last frame (away from the player is positive).</summary>
+    public float Wheel => _current.Wheel;
+
     /// <summary>The platform's back key (Escape on desktop) went down this frame.</summary>
     public bool BackPressed => GetKeyDown(Key.Escape);
 

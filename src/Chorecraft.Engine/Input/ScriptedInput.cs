@@ -31,9 +31,13 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>A click that goes down and up before the next frame, as a touchpad's tap does.</summary>
     public void TapPointer() => _state.PointerTaps++;
 
+    /// <summary>Turns the mouse wheel by some notches before the next frame.</summary>
+    public void TurnWheel(float notches) => _state.Wheel += notches;
+
     public void Poll(InputFrame frame)
     {
         _state.CopyTo(frame);
         _state.PointerTaps = 0;
+        _state.Wheel = 0f;
     }
 }

@@ -26,12 +26,17 @@ public static class GamePlayScene
         GroundBuilder.Build(world);
         var levels = LevelObjectsBuilder.Build(world);
         var grinder = WorkshopBuilder.Build(world);
-        StandInActors.Cow(world);
-        var player = gameplay.crafter.CrafterScene.Build(world).Crafter.GameObject;
+        GrazingAnimalsBuilder.Build(world);
+        VillagerBuilder.Build(world);
+        CrowsBuilder.Build(world);
+        var crafter = gameplay.crafter.CrafterScene.Build(world);
+        var player = crafter.Crafter.GameObject;
+        CameraTiltBuilder.Build(world, crafter.CameraRig);
         gameplay.levels.LevelContentBuilder.Build(world, levels);
         var hud = HudBuilder.Build(world, controller, grinder);
         var dialogs = DialogsBuilder.Build(world, controller);
         WorldEffectsBuilder.Build(world);
+        MapBuilder.Build(world, controller, crafter);
 
         controller.PlayerCraft = player;
         controller.Levels = levels.Levels;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Chorecraft.Engine.Animation;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Input;
+using Chorecraft.Engine.Mathematics;
 
 namespace Chorecraft.Game.worksites.props;
 
@@ -61,23 +62,11 @@ public sealed class Chest : Component
         goldCount = random.Next(1, 10);
         for (var n = 0; n < goldCount; n++)
         {
-            var spot = Transform.Position + (InsideUnitSphere(random) * ScatterRadius);
+            var spot = Transform.Position + (random.InsideUnitSphere() * ScatterRadius);
             spot.Y = Transform.Position.Y;
             var piece = World.Instantiate(template);
             piece.Transform.SetPositionAndRotation(spot, Quaternion.Identity);
             piece.SetActive(true);
-        }
-    }
-
-    private static Vector3 InsideUnitSphere(Random random)
-    {
-        while (true)
-        {
-            var p = new Vector3((random.NextSingle() * 2f) - 1f, (random.NextSingle() * 2f) - 1f, (random.NextSingle() * 2f) - 1f);
-            if (p.LengthSquared() <= 1f)
-            {
-                return p;
-            }
         }
     }
 
