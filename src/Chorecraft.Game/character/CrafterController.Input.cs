@@ -61,6 +61,12 @@ public sealed partial class CrafterController
         if (input.GetKey(Key.R))
         {
             Transform.Position = Vector3.Zero;
+            // Held R puts the crafter back every frame while gravity goes on adding speed: without
+            // this, letting go after a few seconds drops it through the ground.
+            if (rb is not null)
+            {
+                rb.Velocity = Vector3.Zero;
+            }
         }
         var clock = World.Clock;
         if (input.GetKeyDown(Key.T))

@@ -247,10 +247,8 @@ public sealed class NPC : Component
         }
         target = Player.Transform.Position;
         TurnTowards(target, World.Clock.DeltaTime);
-        if (!talking)
-        {
-            animator?.SetTrigger(P.Talk);
-        }
+        // "Talk" is the bool that every physics step writes; sent as a trigger at the start of a talk
+        // it would name a parameter of the wrong kind and change nothing, so only the bool is kept.
         talking = true;
         if (Vector3.Distance(Player.Transform.Position, Transform.Position) > TalkEndDistance)
         {
