@@ -25,6 +25,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SkyProgram _sky = new();
     private readonly EffectsRenderer _effects;
     private readonly SceneLighting _lighting = new();
+    private readonly ShadowMap _shadow = new();
     private readonly CullState _cull = new();
     private readonly ReflectionDemand _reflections = new();
     private readonly DrawList _opaque = new();
@@ -33,6 +34,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Dictionary<EngineMaterial, int> _materialIds = new(ReferenceEqualityComparer.Instance);
     private readonly Func<EngineMaterial, int> _materialId;
     private long _frame;
+    private bool _shadowDrawn;
 
     public SceneRenderer()
     {
@@ -45,6 +47,9 @@ internal sealed class SceneRenderer : IDisposable
 
     public int StaticBatchCount => _statics.BatchCount;
 
+    /// <summary>Whether the sun casts shadows (on unless switched off, as the render benchmark does to compare).</summary>
+    public bool Shadows { get; set; } = true;
+
     /// <summary>Draws all cameras; call between BeginDrawing and the interface.</summary>
     public void Render(World world)
     {
@@ -56,6 +61,7 @@ internal sealed class SceneRenderer : IDisposable
         RenderSchedule.CollectCameras(registry, _cameras);
         var main = registry.MainCamera;
         _reflections.Gather(registry, main);
+        _shadowDrawn = Shadows && main is { IsActiveAndEnabled: true } && registry.Sun is { Intensity: > 0f } && DrawShadow(registry, main);
         if (main is null)
         {
             Raylib.ClearBackground(ColorBytes.From(RenderSettings.Of(world).HorizonColor));
@@ -76,6 +82,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         _effects.Unload();
+        _shadow.Unload();
         _statics.Unload();
         _meshes.Unload();
         _textures.Unload();
@@ -106,6 +113,7 @@ internal sealed class SceneRenderer : IDisposable
         var eye = cameraToWorld.Translation;
         _lighting.Gather(registry, settings, eye);
         _surface.SetLighting(_lighting);
+        _surface.SetShadow(_shadow, _shadowDrawn);
         _water.SetLighting(_lighting);
         BeginCamera(view, projection);
         if (camera.ClearMode == CameraClear.Skybox)
@@ -124,6 +132,29 @@ internal sealed class SceneRenderer : IDisposable
             _textures.MarkDrawn(target, _frame);
         }
         RenderSchedule.PostRender(camera);
+    }
+
+    /// <summary>The sun's depth picture around the main camera's view: every lit opaque surface casts.</summary>
+    private bool DrawShadow(RenderRegistry registry, Camera main)
+    {
+        Matrix4x4.Invert(main.WorldToCameraMatrix, out var cameraToWorld);
+        var (view, projection) = _shadow.Aim(registry.Sun!.Transform.Rotation, cameraToWorld);
+        Collect(registry, Frustum.Of(view * projection), main.CullingMask, cameraToWorld.Translation);
+        _shadow.Begin();
+        BeginCamera(view, projection);
+        var material = _shadow.DepthMaterial;
+        for (var i = 0; i < _opaque.Count; i++)
+        {
+            ref var item = ref _opaque[i];
+            if (item.Material.Lit && item.Material.Shader != EngineMaterial.WaterShader)
+            {
+                item.Mesh.Draw(material, GlMatrix.ToRaylib(item.World));
+                DrawCalls++;
+            }
+        }
+        EndCamera();
+        _shadow.End();
+        return true;
     }
 
     private static void Clear(Camera camera, RenderSettings settings)

@@ -1,4 +1,4 @@
-// Shared by the surface shaders: sun, hemispheric ambient, a few point lights, distance fog.
+// Shared by the surface shaders: sun with its shadow map, hemispheric ambient, a few point lights, distance fog.
 uniform vec3 uCameraPosition;
 uniform vec3 uSunDirection;
 uniform vec3 uSunColor;
@@ -9,11 +9,42 @@ uniform vec2 uFogRange;
 uniform int uPointCount;
 uniform vec4 uPointPositions[4];
 uniform vec3 uPointColors[4];
+uniform sampler2D uShadowMap;
+uniform mat4 uWorldToShadow;
+uniform vec2 uShadow; // x: 1 with a shadow map, y: world size of one of its texels
 
-vec3 lightAt(vec3 position, vec3 normal)
+// 0 in the sun's shadow, 1 in full sun; 4 × 4 taps soften the edge so it does not shimmer.
+float sunShadow(vec3 position, vec3 normal)
+{
+    if (uShadow.x <= 0.0)
+    {
+        return 1.0;
+    }
+    float facing = dot(normal, -uSunDirection);
+    vec3 lifted = position + normal * uShadow.y * (facing > 0.0 ? 1.5 : -1.5);
+    vec4 s = uWorldToShadow * vec4(lifted, 1.0);
+    if (s.x <= 0.0 || s.x >= 1.0 || s.y <= 0.0 || s.y >= 1.0 || s.z >= 1.0)
+    {
+        return 1.0;
+    }
+    vec2 texel = 1.0 / vec2(textureSize(uShadowMap, 0));
+    float bias = 0.0004 + 0.0008 * (1.0 - clamp(abs(facing), 0.0, 1.0));
+    float lit = 0.0;
+    for (int y = 0; y < 4; y++)
+    {
+        for (int x = 0; x < 4; x++)
+        {
+            vec2 offset = (vec2(x, y) - 1.5) * texel;
+            lit += s.z - bias <= texture(uShadowMap, s.xy + offset).r ? 1.0 : 0.0;
+        }
+    }
+    return lit / 16.0;
+}
+
+vec3 shadedLightAt(vec3 position, vec3 normal, float sunlit)
 {
     vec3 light = mix(uGroundAmbient, uSkyAmbient, normal.y * 0.5 + 0.5);
-    light += uSunColor * max(dot(normal, -uSunDirection), 0.0);
+    light += uSunColor * max(dot(normal, -uSunDirection), 0.0) * sunlit;
     for (int i = 0; i < uPointCount; i++)
     {
         vec3 toLight = uPointPositions[i].xyz - position;
@@ -22,6 +53,11 @@ vec3 lightAt(vec3 position, vec3 normal)
         light += uPointColors[i] * falloff * falloff * max(dot(normal, toLight / max(distance, 0.0001)), 0.0);
     }
     return light;
+}
+
+vec3 lightAt(vec3 position, vec3 normal)
+{
+    return shadedLightAt(position, normal, 1.0);
 }
 
 vec3 fogged(vec3 color, vec3 position)
