@@ -71,7 +71,7 @@ internal sealed unsafe class SurfaceProgram : LitProgram
     {
         Material.Maps[(int)MaterialMapIndex.Occlusion].Texture = shadow.Texture;
         SetMatrix(_worldToShadow, shadow.WorldToShadow);
-        Set(_shadow, new System.Numerics.Vector2(on ? 1f : 0f, ShadowMap.TexelWorldSize));
+        Set(_shadow, new System.Numerics.Vector2(on ? 1f : 0f, ShadowAim.TexelWorldSize(ShadowMap.Size)));
     }
 
     /// <summary>Switches shading for the next draws; unchanged values cost nothing.</summary>

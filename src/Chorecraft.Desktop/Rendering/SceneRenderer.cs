@@ -118,7 +118,8 @@ internal sealed class SceneRenderer : IDisposable
         BeginCamera(view, projection);
         if (camera.ClearMode == CameraClear.Skybox)
         {
-            _sky.Draw(worldToClip, settings, camera.GetComponent<Skybox>() is { IsActiveAndEnabled: true, Material: { } m } ? m : null);
+            var skyMaterial = camera.GetComponent<Skybox>() is { IsActiveAndEnabled: true, Material: { } m } ? m : null;
+            _sky.Draw(worldToClip, settings, skyMaterial, _lighting.SunDirection, CloudTime(world));
             DrawCalls++;
         }
         Collect(registry, Frustum.Of(worldToClip), camera.CullingMask, eye);
@@ -298,6 +299,9 @@ internal sealed class SceneRenderer : IDisposable
         }
         return id;
     }
+
+    /// <summary>Seconds for the cloud drift, wrapped so they keep their float precision over a long session.</summary>
+    private static float CloudTime(World world) => (float)(world.Clock.UnscaledTime % 10000.0);
 
     private static Vector3 LossyScale(in Matrix4x4 m) =>
         new(new Vector3(m.M11, m.M12, m.M13).Length(), new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length());

@@ -13,32 +13,27 @@ uniform sampler2D uShadowMap;
 uniform mat4 uWorldToShadow;
 uniform vec2 uShadow; // x: 1 with a shadow map, y: world size of one of its texels
 
-// 0 in the sun's shadow, 1 in full sun; 4 × 4 taps soften the edge so it does not shimmer.
+// 0 in the sun's shadow, 1 in full sun; four taps a texel and a half apart soften the edge.
 float sunShadow(vec3 position, vec3 normal)
 {
-    if (uShadow.x <= 0.0)
+    float facing = dot(normal, -uSunDirection);
+    if (uShadow.x <= 0.0 || facing <= 0.0)
     {
+        // Faces turned from the sun get no sunlight to shade.
         return 1.0;
     }
-    float facing = dot(normal, -uSunDirection);
-    vec3 lifted = position + normal * uShadow.y * (facing > 0.0 ? 1.5 : -1.5);
-    vec4 s = uWorldToShadow * vec4(lifted, 1.0);
+    vec4 s = uWorldToShadow * vec4(position + normal * uShadow.y * 1.5, 1.0);
     if (s.x <= 0.0 || s.x >= 1.0 || s.y <= 0.0 || s.y >= 1.0 || s.z >= 1.0)
     {
         return 1.0;
     }
-    vec2 texel = 1.0 / vec2(textureSize(uShadowMap, 0));
-    float bias = 0.0004 + 0.0008 * (1.0 - clamp(abs(facing), 0.0, 1.0));
-    float lit = 0.0;
-    for (int y = 0; y < 4; y++)
-    {
-        for (int x = 0; x < 4; x++)
-        {
-            vec2 offset = (vec2(x, y) - 1.5) * texel;
-            lit += s.z - bias <= texture(uShadowMap, s.xy + offset).r ? 1.0 : 0.0;
-        }
-    }
-    return lit / 16.0;
+    vec2 texel = 0.75 / vec2(textureSize(uShadowMap, 0));
+    float depth = s.z - (0.0004 + 0.0008 * (1.0 - facing));
+    float lit = (depth <= texture(uShadowMap, s.xy + vec2(-texel.x, -texel.y)).r ? 0.25 : 0.0)
+        + (depth <= texture(uShadowMap, s.xy + vec2(texel.x, -texel.y)).r ? 0.25 : 0.0)
+        + (depth <= texture(uShadowMap, s.xy + vec2(-texel.x, texel.y)).r ? 0.25 : 0.0)
+        + (depth <= texture(uShadowMap, s.xy + vec2(texel.x, texel.y)).r ? 0.25 : 0.0);
+    return lit;
 }
 
 vec3 shadedLightAt(vec3 position, vec3 normal, float sunlit)
