@@ -8,7 +8,7 @@ namespace Chorecraft.Desktop.Tests.Rendering;
 /// <summary>The sun's shadow map covers what the camera looks at and moves only in whole texels.</summary>
 public sealed class ShadowAimTests
 {
-    private const int Size = 1024;
+    private const int Size = 2048;
     private static readonly Quaternion Sun = MathUtil.Euler(50f, -30f, 0f);
 
     [Theory]
@@ -36,7 +36,8 @@ public sealed class ShadowAimTests
         var (start, _) = LookingDownAt(new Vector3(3f, 0f, 4f));
         var first = ShadowAim.Of(Sun, start, Size).WorldToShadow;
 
-        var shifts = new HashSet<float>();
+        var previous = 0f;
+        var stayed = 0;
         for (var step = 1; step <= 40; step++)
         {
             var (moved, _) = LookingDownAt(new Vector3(3f + (step * texel * 0.137f), 0f, 4f));
@@ -44,10 +45,13 @@ public sealed class ShadowAimTests
             // A fixed world point's map position moves by whole texels (1/Size in map coordinates) or not at all.
             var texels = (Vector4.Transform(Vector4.UnitW, m).X - Vector4.Transform(Vector4.UnitW, first).X) * Size;
             Assert.Equal(MathF.Round(texels), texels, 2);
-            shifts.Add(MathF.Round(texels));
+            Assert.InRange(MathF.Abs(texels - previous), 0f, 1.01f);
+            stayed += texels == previous ? 1 : 0;
+            previous = texels;
         }
-        Assert.Contains(0f, shifts);
-        Assert.True(shifts.Count > 1);
+        // Moves of a seventh of a texel mostly leave the map where it was; forty of them add up to several texels.
+        Assert.InRange(stayed, 25, 37);
+        Assert.InRange(MathF.Abs(previous), 4f, 7f);
     }
 
     /// <summary>A camera ten metres up and back, pitched 45° down at <paramref name="ground"/>.</summary>

@@ -18,7 +18,7 @@ public static class GroundColors
     {
         // Two crossed waves make irregular patches a few metres across, never a visible pattern.
         var patch = (MathF.Sin((x * 0.23f) + (z * 0.07f)) * MathF.Cos((z * 0.19f) - (x * 0.05f))) + (0.5f * MathF.Sin((x * 0.61f) - (z * 0.53f)));
-        var grass = Color.Lerp(Palette.Grass, Palette.GrassDark, Math.Clamp(0.35f + (patch * 0.3f), 0f, 1f));
+        var grass = Color.Lerp(Palette.Grass, Palette.GrassDark, Math.Clamp(0.3f + (patch * 0.18f), 0f, 1f));
         var beyond = MathF.Sqrt((x * x) + (z * z)) - boundary.WorldBounds.FenceRadius;
         grass = Color.Lerp(grass, DryGrass, Math.Clamp(beyond / 12f, 0f, 1f));
         var path = 1f - Math.Clamp((PathDistance(new Vector2(x, z)) - PathHalfWidth) / PathEdge, 0f, 1f);
