@@ -39,7 +39,8 @@ float sunShadow(vec3 position, vec3 normal)
 vec3 shadedLightAt(vec3 position, vec3 normal, float sunlit)
 {
     vec3 light = mix(uGroundAmbient, uSkyAmbient, normal.y * 0.5 + 0.5);
-    light += uSunColor * max(dot(normal, -uSunDirection), 0.0) * sunlit;
+    // Shade keeps a little of the sun, as the open sky's bounce light would: shaded ground stays readable.
+    light += uSunColor * max(dot(normal, -uSunDirection), 0.0) * mix(0.35, 1.0, sunlit);
     for (int i = 0; i < uPointCount; i++)
     {
         vec3 toLight = uPointPositions[i].xyz - position;
