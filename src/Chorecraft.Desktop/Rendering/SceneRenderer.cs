@@ -8,8 +8,9 @@ using EngineMaterial = Chorecraft.Engine.Rendering.Material;
 namespace Chorecraft.Desktop.Rendering;
 
 /// <summary>
-/// Draws a world's frame: the cameras in the engine's render order, those with a target texture into
-/// it and the main camera into the window, each with sky, opaque surfaces grouped by material,
+/// Draws a world's frame: the sun's shadow map around the main camera's view, then the cameras in
+/// the engine's render order, those with a target texture into it and the main camera into the
+/// window, each with opaque surfaces grouped by material, the sky where they left the picture empty,
 /// transparent ones far to near, then particles, lines and sprites. Other cameras without a target
 /// draw to the window only when they come before the main camera, whose picture covers theirs (a new
 /// mirror camera's first pass); after it they draw nothing (only their callbacks run). A mirror camera
@@ -116,14 +117,15 @@ internal sealed class SceneRenderer : IDisposable
         _surface.SetShadow(_shadow, _shadowDrawn);
         _water.SetLighting(_lighting);
         BeginCamera(view, projection);
+        Collect(registry, Frustum.Of(worldToClip), camera.CullingMask, eye);
+        DrawOpaque(camera.InvertCulling);
         if (camera.ClearMode == CameraClear.Skybox)
         {
             var skyMaterial = camera.GetComponent<Skybox>() is { IsActiveAndEnabled: true, Material: { } m } ? m : null;
             _sky.Draw(worldToClip, settings, skyMaterial, _lighting.SunDirection, CloudTime(world));
+            _cull.Reset();
             DrawCalls++;
         }
-        Collect(registry, Frustum.Of(worldToClip), camera.CullingMask, eye);
-        DrawOpaque(camera.InvertCulling);
         DrawTransparent(camera.InvertCulling);
         DrawCalls += _effects.Draw(registry, camera.CullingMask, cameraToWorld, _frame);
         EndCamera();

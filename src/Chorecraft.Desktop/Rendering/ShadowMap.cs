@@ -8,7 +8,7 @@ namespace Chorecraft.Desktop.Rendering;
 /// <summary>The sun's depth picture of a square of the world around what the main camera looks at.</summary>
 internal sealed class ShadowMap
 {
-    public const int Size = 2048;
+    public const int Size = 1024;
     private readonly DepthProgram _depth = new();
     private readonly uint _framebuffer;
 

@@ -27,7 +27,10 @@ internal sealed class SkyProgram : ShaderProgram
         _screenQuad = GpuMesh.Upload(QuadData(), default);
     }
 
-    /// <summary>Fills the target with the sky seen through <paramref name="worldToClip"/>.</summary>
+    /// <summary>
+    /// Fills what is still empty of the target with the sky seen through <paramref name="worldToClip"/>:
+    /// drawn after the opaque surfaces at the far plane, so covered pixels never run the sky's shader.
+    /// </summary>
     public void Draw(in Matrix4x4 worldToClip, RenderSettings settings, Engine.Rendering.Material? skyMaterial, Vector3 sunDirection, float time)
     {
         if (!Matrix4x4.Invert(worldToClip, out var clipToWorld))
@@ -40,13 +43,11 @@ internal sealed class SkyProgram : ShaderProgram
         Set(_ground, ColorBytes.Rgb(settings.GroundColor));
         Set(_sunDirection, sunDirection);
         Set(_time, time);
-        Rlgl.DisableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         _screenQuad.Draw(Material, Matrix4x4.Identity);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
-        Rlgl.EnableDepthTest();
     }
 
     public new void Unload()

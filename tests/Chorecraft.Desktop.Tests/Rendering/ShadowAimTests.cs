@@ -8,7 +8,7 @@ namespace Chorecraft.Desktop.Tests.Rendering;
 /// <summary>The sun's shadow map covers what the camera looks at and moves only in whole texels.</summary>
 public sealed class ShadowAimTests
 {
-    private const int Size = 2048;
+    private const int Size = 1024;
     private static readonly Quaternion Sun = MathUtil.Euler(50f, -30f, 0f);
 
     [Theory]
