@@ -49,9 +49,15 @@ if (reflection)
 using var bare = new BareLoop(world);
 
 var ours = new List<double>();
+var unshadowed = new List<double>();
 var theirs = new List<double>();
+var unshadowedCalls = 0;
 for (var round = 0; round < 2; round++)
 {
+    renderer.Shadows = false;
+    unshadowed.AddRange(Time(() => Present(renderer, world)));
+    unshadowedCalls = renderer.DrawCalls;
+    renderer.Shadows = true;
     ours.AddRange(Time(() => Present(renderer, world)));
     theirs.AddRange(Time(bare.DrawFrame));
 }
@@ -70,6 +76,7 @@ var oursMs = Median(ours);
 var theirsMs = Median(theirs);
 Console.WriteLine($"scene {scene}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {Frames * 2} frames each, median frame time:");
 Console.WriteLine($"  renderer  {oursMs,8:0.000} ms  ({renderer.DrawCalls} draw calls, {renderer.StaticBatchCount} static batches)");
+Console.WriteLine($"  no shadows{Median(unshadowed),8:0.000} ms  ({unshadowedCalls} draw calls; with shadows {oursMs / Median(unshadowed):0.00}x, target <= 1.5)");
 Console.WriteLine($"  bare loop {theirsMs,8:0.000} ms  ({bare.DrawCount} draw calls)");
 Console.WriteLine($"  ratio     {oursMs / theirsMs,8:0.00}  p99 {Percentile(ours, 0.99) / Percentile(theirs, 0.99):0.00}  (target <= 1.3)");
 Console.WriteLine($"  allocated {allocated / (double)Frames,8:0.0} bytes per rendered frame");

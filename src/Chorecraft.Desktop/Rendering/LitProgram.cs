@@ -1,3 +1,5 @@
+using Raylib_cs;
+
 namespace Chorecraft.Desktop.Rendering;
 
 /// <summary>A surface shader that reads the scene's lighting (<c>lighting.glsl</c>).</summary>
@@ -45,10 +47,12 @@ internal class LitProgram : ShaderProgram
 }
 
 /// <summary>The standard surface: texture × colour × vertex colour, lit or unlit, one- or two-sided.</summary>
-internal sealed class SurfaceProgram : LitProgram
+internal sealed unsafe class SurfaceProgram : LitProgram
 {
     private readonly int _lit;
     private readonly int _twoSided;
+    private readonly int _shadow;
+    private readonly int _worldToShadow;
     private int _litValue = -1;
     private int _twoSidedValue = -1;
 
@@ -57,6 +61,17 @@ internal sealed class SurfaceProgram : LitProgram
     {
         _lit = Location("uLit");
         _twoSided = Location("uTwoSided");
+        _shadow = Location("uShadow");
+        _worldToShadow = Location("uWorldToShadow");
+        Shader.Locs[(int)ShaderLocationIndex.MapOcclusion] = Location("uShadowMap");
+    }
+
+    /// <summary>The sun's shadow map for the next draws, or none.</summary>
+    public void SetShadow(ShadowMap shadow, bool on)
+    {
+        Material.Maps[(int)MaterialMapIndex.Occlusion].Texture = shadow.Texture;
+        SetMatrix(_worldToShadow, shadow.WorldToShadow);
+        Set(_shadow, new System.Numerics.Vector2(on ? 1f : 0f, ShadowAim.TexelWorldSize(ShadowMap.Size)));
     }
 
     /// <summary>Switches shading for the next draws; unchanged values cost nothing.</summary>

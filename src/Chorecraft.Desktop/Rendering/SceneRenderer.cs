@@ -8,8 +8,9 @@ using EngineMaterial = Chorecraft.Engine.Rendering.Material;
 namespace Chorecraft.Desktop.Rendering;
 
 /// <summary>
-/// Draws a world's frame: the cameras in the engine's render order, those with a target texture into
-/// it and the main camera into the window, each with sky, opaque surfaces grouped by material,
+/// Draws a world's frame: the sun's shadow map around the main camera's view, then the cameras in
+/// the engine's render order, those with a target texture into it and the main camera into the
+/// window, each with opaque surfaces grouped by material, the sky where they left the picture empty,
 /// transparent ones far to near, then particles, lines and sprites. Other cameras without a target
 /// draw to the window only when they come before the main camera, whose picture covers theirs (a new
 /// mirror camera's first pass); after it they draw nothing (only their callbacks run). A mirror camera
@@ -25,6 +26,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SkyProgram _sky = new();
     private readonly EffectsRenderer _effects;
     private readonly SceneLighting _lighting = new();
+    private readonly ShadowMap _shadow = new();
     private readonly CullState _cull = new();
     private readonly ReflectionDemand _reflections = new();
     private readonly DrawList _opaque = new();
@@ -33,6 +35,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Dictionary<EngineMaterial, int> _materialIds = new(ReferenceEqualityComparer.Instance);
     private readonly Func<EngineMaterial, int> _materialId;
     private long _frame;
+    private bool _shadowDrawn;
 
     public SceneRenderer()
     {
@@ -45,6 +48,9 @@ internal sealed class SceneRenderer : IDisposable
 
     public int StaticBatchCount => _statics.BatchCount;
 
+    /// <summary>Whether the sun casts shadows (on unless switched off, as the render benchmark does to compare).</summary>
+    public bool Shadows { get; set; } = true;
+
     /// <summary>Draws all cameras; call between BeginDrawing and the interface.</summary>
     public void Render(World world)
     {
@@ -56,6 +62,7 @@ internal sealed class SceneRenderer : IDisposable
         RenderSchedule.CollectCameras(registry, _cameras);
         var main = registry.MainCamera;
         _reflections.Gather(registry, main);
+        _shadowDrawn = Shadows && main is { IsActiveAndEnabled: true } && registry.Sun is { Intensity: > 0f } && DrawShadow(registry, main);
         if (main is null)
         {
             Raylib.ClearBackground(ColorBytes.From(RenderSettings.Of(world).HorizonColor));
@@ -76,6 +83,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         _effects.Unload();
+        _shadow.Unload();
         _statics.Unload();
         _meshes.Unload();
         _textures.Unload();
@@ -106,15 +114,18 @@ internal sealed class SceneRenderer : IDisposable
         var eye = cameraToWorld.Translation;
         _lighting.Gather(registry, settings, eye);
         _surface.SetLighting(_lighting);
+        _surface.SetShadow(_shadow, _shadowDrawn);
         _water.SetLighting(_lighting);
         BeginCamera(view, projection);
-        if (camera.ClearMode == CameraClear.Skybox)
-        {
-            _sky.Draw(worldToClip, settings, camera.GetComponent<Skybox>() is { IsActiveAndEnabled: true, Material: { } m } ? m : null);
-            DrawCalls++;
-        }
         Collect(registry, Frustum.Of(worldToClip), camera.CullingMask, eye);
         DrawOpaque(camera.InvertCulling);
+        if (camera.ClearMode == CameraClear.Skybox)
+        {
+            var skyMaterial = camera.GetComponent<Skybox>() is { IsActiveAndEnabled: true, Material: { } m } ? m : null;
+            _sky.Draw(worldToClip, settings, skyMaterial, _lighting.SunDirection, CloudTime(world));
+            _cull.Reset();
+            DrawCalls++;
+        }
         DrawTransparent(camera.InvertCulling);
         DrawCalls += _effects.Draw(registry, camera.CullingMask, cameraToWorld, _frame);
         EndCamera();
@@ -124,6 +135,29 @@ internal sealed class SceneRenderer : IDisposable
             _textures.MarkDrawn(target, _frame);
         }
         RenderSchedule.PostRender(camera);
+    }
+
+    /// <summary>The sun's depth picture around the main camera's view: every lit opaque surface casts.</summary>
+    private bool DrawShadow(RenderRegistry registry, Camera main)
+    {
+        Matrix4x4.Invert(main.WorldToCameraMatrix, out var cameraToWorld);
+        var (view, projection) = _shadow.Aim(registry.Sun!.Transform.Rotation, cameraToWorld);
+        Collect(registry, Frustum.Of(view * projection), main.CullingMask, cameraToWorld.Translation);
+        _shadow.Begin();
+        BeginCamera(view, projection);
+        var material = _shadow.DepthMaterial;
+        for (var i = 0; i < _opaque.Count; i++)
+        {
+            ref var item = ref _opaque[i];
+            if (item.Material.Lit && item.Material.Shader != EngineMaterial.WaterShader)
+            {
+                item.Mesh.Draw(material, GlMatrix.ToRaylib(item.World));
+                DrawCalls++;
+            }
+        }
+        EndCamera();
+        _shadow.End();
+        return true;
     }
 
     private static void Clear(Camera camera, RenderSettings settings)
@@ -267,6 +301,9 @@ internal sealed class SceneRenderer : IDisposable
         }
         return id;
     }
+
+    /// <summary>Seconds for the cloud drift, wrapped so they keep their float precision over a long session.</summary>
+    private static float CloudTime(World world) => (float)(world.Clock.UnscaledTime % 10000.0);
 
     private static Vector3 LossyScale(in Matrix4x4 m) =>
         new(new Vector3(m.M11, m.M12, m.M13).Length(), new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length());

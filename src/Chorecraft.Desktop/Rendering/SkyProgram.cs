@@ -4,13 +4,15 @@ using Raylib_cs;
 
 namespace Chorecraft.Desktop.Rendering;
 
-/// <summary>The sky behind everything: a gradient from the ground colour through the horizon to the zenith.</summary>
+/// <summary>The sky behind everything: a gradient from the ground colour through the horizon to the zenith, the sun's glow and drifting clouds.</summary>
 internal sealed class SkyProgram : ShaderProgram
 {
     private readonly int _clipToWorld;
     private readonly int _sky;
     private readonly int _horizon;
     private readonly int _ground;
+    private readonly int _sunDirection;
+    private readonly int _time;
     private readonly GpuMesh _screenQuad;
 
     public SkyProgram()
@@ -20,11 +22,16 @@ internal sealed class SkyProgram : ShaderProgram
         _sky = Location("uSkyColor");
         _horizon = Location("uHorizonColor");
         _ground = Location("uGroundColor");
+        _sunDirection = Location("uSunDirection");
+        _time = Location("uTime");
         _screenQuad = GpuMesh.Upload(QuadData(), default);
     }
 
-    /// <summary>Fills the target with the sky seen through <paramref name="worldToClip"/>.</summary>
-    public void Draw(in Matrix4x4 worldToClip, RenderSettings settings, Engine.Rendering.Material? skyMaterial)
+    /// <summary>
+    /// Fills what is still empty of the target with the sky seen through <paramref name="worldToClip"/>:
+    /// drawn after the opaque surfaces at the far plane, so covered pixels never run the sky's shader.
+    /// </summary>
+    public void Draw(in Matrix4x4 worldToClip, RenderSettings settings, Engine.Rendering.Material? skyMaterial, Vector3 sunDirection, float time)
     {
         if (!Matrix4x4.Invert(worldToClip, out var clipToWorld))
         {
@@ -34,13 +41,13 @@ internal sealed class SkyProgram : ShaderProgram
         Set(_sky, ColorBytes.Rgb(skyMaterial?.Color ?? settings.SkyColor));
         Set(_horizon, ColorBytes.Rgb(skyMaterial?.GetColor("_HorizonColor", settings.HorizonColor) ?? settings.HorizonColor));
         Set(_ground, ColorBytes.Rgb(settings.GroundColor));
-        Rlgl.DisableDepthTest();
+        Set(_sunDirection, sunDirection);
+        Set(_time, time);
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         _screenQuad.Draw(Material, Matrix4x4.Identity);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
-        Rlgl.EnableDepthTest();
     }
 
     public new void Unload()

@@ -1,4 +1,4 @@
-// Shared by the surface shaders: sun, hemispheric ambient, a few point lights, distance fog.
+// Shared by the surface shaders: sun with its shadow map, hemispheric ambient, a few point lights, distance fog.
 uniform vec3 uCameraPosition;
 uniform vec3 uSunDirection;
 uniform vec3 uSunColor;
@@ -9,11 +9,38 @@ uniform vec2 uFogRange;
 uniform int uPointCount;
 uniform vec4 uPointPositions[4];
 uniform vec3 uPointColors[4];
+uniform sampler2D uShadowMap;
+uniform mat4 uWorldToShadow;
+uniform vec2 uShadow; // x: 1 with a shadow map, y: world size of one of its texels
 
-vec3 lightAt(vec3 position, vec3 normal)
+// 0 in the sun's shadow, 1 in full sun; four taps a texel and a half apart soften the edge.
+float sunShadow(vec3 position, vec3 normal)
+{
+    float facing = dot(normal, -uSunDirection);
+    if (uShadow.x <= 0.0 || facing <= 0.0)
+    {
+        // Faces turned from the sun get no sunlight to shade.
+        return 1.0;
+    }
+    vec4 s = uWorldToShadow * vec4(position + normal * uShadow.y * 1.5, 1.0);
+    if (s.x <= 0.0 || s.x >= 1.0 || s.y <= 0.0 || s.y >= 1.0 || s.z >= 1.0)
+    {
+        return 1.0;
+    }
+    vec2 texel = 0.75 / vec2(textureSize(uShadowMap, 0));
+    float depth = s.z - (0.0004 + 0.0008 * (1.0 - facing));
+    float lit = (depth <= texture(uShadowMap, s.xy + vec2(-texel.x, -texel.y)).r ? 0.25 : 0.0)
+        + (depth <= texture(uShadowMap, s.xy + vec2(texel.x, -texel.y)).r ? 0.25 : 0.0)
+        + (depth <= texture(uShadowMap, s.xy + vec2(-texel.x, texel.y)).r ? 0.25 : 0.0)
+        + (depth <= texture(uShadowMap, s.xy + vec2(texel.x, texel.y)).r ? 0.25 : 0.0);
+    return lit;
+}
+
+vec3 shadedLightAt(vec3 position, vec3 normal, float sunlit)
 {
     vec3 light = mix(uGroundAmbient, uSkyAmbient, normal.y * 0.5 + 0.5);
-    light += uSunColor * max(dot(normal, -uSunDirection), 0.0);
+    // Shade keeps a little of the sun, as the open sky's bounce light would: shaded ground stays readable.
+    light += uSunColor * max(dot(normal, -uSunDirection), 0.0) * mix(0.35, 1.0, sunlit);
     for (int i = 0; i < uPointCount; i++)
     {
         vec3 toLight = uPointPositions[i].xyz - position;
@@ -22,6 +49,11 @@ vec3 lightAt(vec3 position, vec3 normal)
         light += uPointColors[i] * falloff * falloff * max(dot(normal, toLight / max(distance, 0.0001)), 0.0);
     }
     return light;
+}
+
+vec3 lightAt(vec3 position, vec3 normal)
+{
+    return shadedLightAt(position, normal, 1.0);
 }
 
 vec3 fogged(vec3 color, vec3 position)

@@ -25,7 +25,7 @@ void main()
         {
             normal = -normal;
         }
-        color *= lightAt(fragPosition, normal);
+        color *= shadedLightAt(fragPosition, normal, sunShadow(fragPosition, normal));
     }
     finalColor = vec4(fogged(color, fragPosition), albedo.a);
 }

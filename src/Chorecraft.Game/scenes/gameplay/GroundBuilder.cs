@@ -13,6 +13,9 @@ internal static class GroundBuilder
 {
     public const float TerrainSize = 240f;
 
+    /// <summary>Two-metre cells: fine enough for the paths' edges, one batch of under 65 536 vertices.</summary>
+    private const int TerrainCells = 120;
+
     /// <summary>Flat where the sites are; low hills rise beyond the fence to close the view.</summary>
     public static float GroundHeight(float x, float z)
     {
@@ -36,8 +39,9 @@ internal static class GroundBuilder
         var solid = world.CreateObject("TerrainCollider", ground);
         solid.Transform.Position = new Vector3(-TerrainSize / 2f, 0f, -TerrainSize / 2f);
         solid.AddComponent<TerrainCollider>().SetHeightFunction((x, z) => GroundHeight(x - (TerrainSize / 2f), z - (TerrainSize / 2f)), new Vector2(TerrainSize, TerrainSize), 4f);
-        var terrain = MeshLibrary.Of(world).Get("gameplay terrain", () => TerrainMesh.Build("Terrain", new Vector2(TerrainSize, TerrainSize), 60, GroundHeight));
-        Blocks.Shape(world, "TerrainSurface", ground, Vector3.Zero, Vector3.One, terrain, Palette.Grass);
+        var terrain = MeshLibrary.Of(world).Get("gameplay terrain", () => TerrainMesh.Build("Terrain", new Vector2(TerrainSize, TerrainSize), TerrainCells, GroundHeight, GroundColors.At));
+        // The vertex colours carry the grass and the paths; the material leaves them as they are.
+        Blocks.Shape(world, "TerrainSurface", ground, Vector3.Zero, Vector3.One, terrain, Color.White);
         Blocks.Box(world, "Yard", ground, new Vector3(0f, 0.01f, 0f), new Vector3(WorldAreas.YardSize, 0.02f, WorldAreas.YardSize), Palette.Path);
         var areas = world.CreateObject("Areas");
         foreach (var area in WorldAreas.All)

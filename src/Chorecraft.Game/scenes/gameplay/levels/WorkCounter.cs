@@ -9,7 +9,7 @@ namespace Chorecraft.Game.scenes.gameplay.levels;
 /// <summary>
 /// The heads-up count of the level's work: what is left of a counted chore, or how many pieces of a
 /// carry have arrived. The text is rebuilt only when the count changes; levels whose chore has no
-/// count hide it.
+/// count hide it. A change after the first number swells the text for a moment.
 /// </summary>
 public sealed class WorkCounter : Component
 {
@@ -18,12 +18,15 @@ public sealed class WorkCounter : Component
     private Text? _text;
     private WorkCount _count;
     private int _shown = int.MinValue;
+    private float _fontSize;
+    private CounterPulse _pulse;
 
     protected override void Start()
     {
         _level = World.FindObjectOfType<gameplaycontroller>();
         _controls = World.FindObjectOfType<GUIControls>();
         _text = GetComponentInChildren<Text>();
+        _fontSize = _text?.FontSize ?? 0f;
         _count = LevelTable.Of(_level?.selectedLevelNum ?? -1)?.Counter ?? WorkCount.NoCount;
         GameObject.SetActive(_count.Source != WorkSource.None);
     }
@@ -34,10 +37,15 @@ public sealed class WorkCounter : Component
         {
             return;
         }
+        _text.FontSize = _fontSize * _pulse.Advance(World.Clock.UnscaledDeltaTime);
         var value = _count.Read(_level, _controls);
         if (value == _shown)
         {
             return;
+        }
+        if (_shown != int.MinValue)
+        {
+            _pulse.Start();
         }
         _shown = value;
         var number = Math.Max(value, 0).ToString(CultureInfo.InvariantCulture);
