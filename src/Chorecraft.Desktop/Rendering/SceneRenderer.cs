@@ -192,7 +192,7 @@ internal sealed class SceneRenderer : IDisposable
             {
                 continue;
             }
-            var world = r.Transform.LocalToWorld;
+            var world = r.DrawMatrix;
             var centre = Vector3.Transform(mesh.Bounds.Center, world);
             var radius = mesh.Bounds.Size.Length() * 0.5f * GlMatrix.MaxScale(world);
             if (!frustum.Sees(centre, radius))

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Game.character;
 using Chorecraft.Game.worksites.targets;
@@ -167,6 +168,44 @@ public sealed class WorkTargetTests
         game.Seconds(1.5f);
         Assert.Null(game.World.FindIncludingInactive(target));
         Assert.Equal(stays, game.World.FindIncludingInactive(leftBehind) is not null);
+    }
+
+    [Theory]
+    [InlineData(0, "MeadowGrass1", "Sickle", 0.55f, 0f)]
+    [InlineData(1, "ForestBush1", "Axe", 1f, 0f)]
+    [InlineData(3, "ForestTree1", "Axe", 1f, 0f)]
+    [InlineData(4, "MudHole1", "Shovel", 0.1f, 0.05f)]
+    [InlineData(5, "QuarryRock1", "Axe", 0.3f, 0f)]
+    [InlineData(6, "QuarryStone1", "Hammer", 0.2f, 0f)]
+    public void A_counted_hit_squashes_only_the_picture_which_then_comes_back_to_rest(
+        int level, string name, string toolTag, float reach, float sinks)
+    {
+        var game = WorksiteWorld.Level(level);
+        var target = game.Named(name);
+        var look = target.GetComponent<MeshRenderer>()!;
+        var tool = game.Tool(toolTag);
+        var position = target.Transform.Position;
+        var scale = target.Transform.LocalScale;
+        var collider = target.GetComponent<Collider>()!;
+        var hitBox = (collider.Enabled, collider.Bounds.Size);
+        var sounds = game.Fixture.Audio.Events.Count(e => e.StartsWith("play ", StringComparison.Ordinal));
+
+        tool.Transform.Position = position + new Vector3(0f, reach, 0f);
+        var frames = 0;
+        while (look.VisualScale == Vector3.One && frames++ < 5)
+        {
+            game.Frames(1);
+        }
+        Assert.True(look.VisualScale.Y < 1f && look.VisualScale.X > 1f, $"no squash: {look.VisualScale}");
+        Assert.Equal(position - new Vector3(0f, sinks, 0f), target.Transform.Position);
+        Assert.Equal(scale, target.Transform.LocalScale);
+        Assert.Equal(hitBox, (collider.Enabled, collider.Bounds.Size));
+
+        tool.Transform.Position = new Vector3(0f, -50f, 0f);
+        game.Seconds(HitSquash.Duration);
+        Assert.Equal(Vector3.One, look.VisualScale);
+        Assert.Equal(scale, target.Transform.LocalScale);
+        Assert.Equal(sounds + 1, game.Fixture.Audio.Events.Count(e => e.StartsWith("play ", StringComparison.Ordinal)));
     }
 
     private static void RakeAway(WorksiteWorld game, Engine.Core.GameObject rake, string heap)

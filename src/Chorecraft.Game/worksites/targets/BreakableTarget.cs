@@ -27,6 +27,7 @@ public abstract class BreakableTarget : WorkTarget
             return false;
         }
         SiteSteps.PlaySound(SM, sound);
+        SquashLook();
         i--;
         HitLog.HitsLeft(World, i);
         return i == 0;

@@ -36,6 +36,7 @@ public sealed class DeadGrassVanished : WorkTarget
         scale.X -= ShrinkPerStroke;
         scale.Z -= ShrinkPerStroke;
         Transform.LocalScale = scale;
+        SquashLook();
         a++;
         if (a == StrokesPerHeap)
         {

@@ -34,6 +34,7 @@ public sealed class GrassCutting : WorkTarget
             return;
         }
         SiteSteps.PlaySound(Sm, bySickle ? SoundIds.GrassCutting : SoundIds.WoodHit);
+        SquashLook();
         i--;
         if (i != 0)
         {

@@ -37,6 +37,7 @@ public sealed class MudDig : WorkTarget
             return;
         }
         SiteSteps.PlaySound(SM, SoundIds.Dig);
+        SquashLook();
         i--;
         World.Log.Write("Value For hit Mud required..." + i.ToString(CultureInfo.InvariantCulture));
         if (i >= 0)

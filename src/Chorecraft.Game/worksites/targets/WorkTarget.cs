@@ -12,12 +12,17 @@ public abstract class WorkTarget : Component
 {
     public gameplaycontroller? GPC;
     public GUIControls? GC;
+    private HitSquash? _squash;
 
     protected override void Start()
     {
         GPC = World.FindObjectOfType<gameplaycontroller>();
         GC = World.FindObjectOfType<GUIControls>();
+        _squash = GameObject.GetComponent<HitSquash>() ?? GameObject.AddComponent<HitSquash>();
     }
+
+    /// <summary>Answers a counted hit with a squash of the target's picture.</summary>
+    protected void SquashLook() => _squash?.Play();
 
     protected gameplaycontroller Controller => SiteSteps.Controller(GPC);
 
