@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Text;
 
 namespace Chorecraft.Engine.Preferences;
 
@@ -17,7 +16,7 @@ internal static class DirectorySync
         {
             return;
         }
-        var fd = NativeMethods.open(NullTerminated(directory), ReadOnly);
+        var fd = NativeMethods.open(NativePath.NullTerminated(directory), ReadOnly);
         if (fd < 0)
         {
             return; // the rename already happened; only its durability against power loss is weaker
@@ -25,13 +24,6 @@ internal static class DirectorySync
         // Some file systems refuse fsync on directories; the file itself is whole either way.
         _ = NativeMethods.fsync(fd);
         _ = NativeMethods.close(fd);
-    }
-
-    private static byte[] NullTerminated(string path)
-    {
-        var bytes = new byte[Encoding.UTF8.GetByteCount(path) + 1];
-        Encoding.UTF8.GetBytes(path, bytes);
-        return bytes;
     }
 
     private static class NativeMethods

@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using System.Text;
+using Chorecraft.Engine.Preferences;
 
 namespace Chorecraft.Engine.Scenarios;
 
@@ -30,7 +30,7 @@ internal static class FileKind
         var record = new byte[RecordSize];
         try
         {
-            if (NativeMethods.statx(CurrentDirectory, NullTerminated(path), 0, WantType, record) != 0)
+            if (NativeMethods.statx(CurrentDirectory, NativePath.NullTerminated(path), 0, WantType, record) != 0)
             {
                 return null;
             }
@@ -48,13 +48,6 @@ internal static class FileKind
             0xC000 => "it is a socket, not a regular file",
             _ => "it is not a regular file",
         };
-    }
-
-    private static byte[] NullTerminated(string path)
-    {
-        var bytes = new byte[Encoding.UTF8.GetByteCount(path) + 1];
-        Encoding.UTF8.GetBytes(path, bytes);
-        return bytes;
     }
 
     private static class NativeMethods

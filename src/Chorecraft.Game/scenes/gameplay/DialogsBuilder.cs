@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Rendering;
 using Chorecraft.Engine.UI;
 using Chorecraft.Game.shell;
 using Chorecraft.Game.shell.level;
@@ -34,31 +35,23 @@ internal static class DialogsBuilder
 
         var pause = Dialog(world, "levelPause", "Paused", out var pauseBox);
         Main(Ui.Button(world, "ResumeLevel", pauseBox, new Vector2(240, 130), ButtonSize, "Resume", c.ResumeLevel));
-        Ui.Button(world, "RestartLevel", pauseBox, new Vector2(120, 230), ButtonSize, "Restart", c.RestartLevel).Icon = SpriteNames.Restart;
-        Ui.Button(world, "GotoMainMenu", pauseBox, new Vector2(360, 230), ButtonSize, "Main menu", c.GotoMainMenu).Icon = SpriteNames.Home;
+        RestartButton(world, pauseBox, 230, "Restart", c);
+        MainMenuButton(world, pauseBox, 230, c);
         Ui.Text(world, "PauseKeys", pauseBox, new Vector2(40, 320), new Vector2(600, 60),
             "W A S D or arrows: walk · 1–9: action buttons · Esc: quit\n" + KeysHelp, 20f).Color = UiColors.Body;
 
         var complete = Dialog(world, "levelComplete", "Level complete!", out var completeBox);
-        var allDone = Ui.Text(world, "AllChoresDone", completeBox, new Vector2(40, 82), new Vector2(600, 36), "", 28f);
-        allDone.Color = UiColors.Body;
-        allDone.GameObject.AddComponent<LastLevelNote>();
+        FilledText<LastLevelNote>(world, "AllChoresDone", completeBox, new Vector2(40, 82), new Vector2(600, 36), 28f, UiColors.Body);
         Ui.Text(world, "CoinReward", completeBox, new Vector2(40, 118), new Vector2(600, 46), "+100 coins", 34f).Color = UiColors.Title;
-        var next = Ui.Button(world, "NextLevelClick", completeBox, new Vector2(240, 170), ButtonSize, "Next level", c.NextLevelClick);
-        next.Icon = SpriteNames.Next;
-        Main(next);
-        Ui.Button(world, "RestartLevel", completeBox, new Vector2(120, 250), ButtonSize, "Play again", c.RestartLevel).Icon = SpriteNames.Restart;
-        Ui.Button(world, "GotoMainMenu", completeBox, new Vector2(360, 250), ButtonSize, "Main menu", c.GotoMainMenu).Icon = SpriteNames.Home;
+        Main(IconButton(world, "NextLevelClick", completeBox, new Vector2(240, 170), "Next level", c.NextLevelClick, SpriteNames.Next));
+        RestartButton(world, completeBox, 250, "Play again", c);
+        MainMenuButton(world, completeBox, 250, c);
 
         var failed = Dialog(world, "levelFailed", "Level failed", out var failedBox);
-        var reason = Ui.Text(world, "FailReason", failedBox, new Vector2(40, 96), new Vector2(600, 50), "", 34f);
-        reason.Color = UiColors.Title;
-        reason.GameObject.AddComponent<FailReasonText>();
+        FilledText<FailReasonText>(world, "FailReason", failedBox, new Vector2(40, 96), new Vector2(600, 50), 34f, UiColors.Title);
         Ui.Text(world, "FailHint", failedBox, new Vector2(40, 150), new Vector2(600, 50), "The chore is not done. Try again?", 30f).Color = UiColors.Body;
-        var retry = Ui.Button(world, "RestartLevel", failedBox, new Vector2(120, 230), ButtonSize, "Try again", c.RestartLevel);
-        retry.Icon = SpriteNames.Restart;
-        Main(retry);
-        Ui.Button(world, "GotoMainMenu", failedBox, new Vector2(360, 230), ButtonSize, "Main menu", c.GotoMainMenu).Icon = SpriteNames.Home;
+        Main(RestartButton(world, failedBox, 230, "Try again", c));
+        MainMenuButton(world, failedBox, 230, c);
 
         var rate = Dialog(world, "RateDialog", "Enjoying Chorecraft?", out var rateBox);
         Ui.Text(world, "RateText", rateBox, new Vector2(40, 110), new Vector2(600, 80), "A rating in the store helps a lot.", 30f).Color = UiColors.Body;
@@ -90,4 +83,26 @@ internal static class DialogsBuilder
     }
 
     private static void Main(Button button) => UiKeys.MakeDialogDefault(button);
+
+    /// <summary>An empty text whose <typeparamref name="TFiller"/> writes it when the dialog opens.</summary>
+    private static void FilledText<TFiller>(World world, string name, GameObject box, Vector2 position, Vector2 size, float fontSize, Color color)
+        where TFiller : Component, new()
+    {
+        var text = Ui.Text(world, name, box, position, size, "", fontSize);
+        text.Color = color;
+        text.GameObject.AddComponent<TFiller>();
+    }
+
+    private static Button IconButton(World world, string name, GameObject box, Vector2 position, string label, Action onClick, string icon)
+    {
+        var button = Ui.Button(world, name, box, position, ButtonSize, label, onClick);
+        button.Icon = icon;
+        return button;
+    }
+
+    private static Button RestartButton(World world, GameObject box, float y, string label, gameplaycontroller c) =>
+        IconButton(world, "RestartLevel", box, new Vector2(120, y), label, c.RestartLevel, SpriteNames.Restart);
+
+    private static void MainMenuButton(World world, GameObject box, float y, gameplaycontroller c) =>
+        IconButton(world, "GotoMainMenu", box, new Vector2(360, y), "Main menu", c.GotoMainMenu, SpriteNames.Home);
 }

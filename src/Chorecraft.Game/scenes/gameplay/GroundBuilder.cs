@@ -1,7 +1,6 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Mathematics;
-using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Game.content;
 using Chorecraft.Game.content.meshes;
@@ -25,23 +24,12 @@ internal static class GroundBuilder
 
     public static void Build(World world)
     {
-        var settings = RenderSettings.Of(world);
-        settings.SkyColor = Color.FromHex(0x6FA8DC);
-        settings.HorizonColor = Color.FromHex(0xD6E8F2);
-        settings.FogStart = 70f;
-        settings.FogEnd = 240f;
+        OutdoorSet.SkyAndSun(world, Color.FromHex(0x6FA8DC), Color.FromHex(0xD6E8F2), 70f, 240f, 50f, -30f);
 
-        var sun = world.CreateObject("Sun");
-        sun.Transform.Rotation = MathUtil.Euler(50f, -30f, 0f);
-        sun.AddComponent<Light>().Intensity = 1.1f;
-
-        var ground = world.CreateObject("Terrain");
-        var solid = world.CreateObject("TerrainCollider", ground);
-        solid.Transform.Position = new Vector3(-TerrainSize / 2f, 0f, -TerrainSize / 2f);
-        solid.AddComponent<TerrainCollider>().SetHeightFunction((x, z) => GroundHeight(x - (TerrainSize / 2f), z - (TerrainSize / 2f)), new Vector2(TerrainSize, TerrainSize), 4f);
-        var terrain = MeshLibrary.Of(world).Get("gameplay terrain", () => TerrainMesh.Build("Terrain", new Vector2(TerrainSize, TerrainSize), TerrainCells, GroundHeight, GroundColors.At));
         // The vertex colours carry the grass and the paths; the material leaves them as they are.
-        Blocks.Shape(world, "TerrainSurface", ground, Vector3.Zero, Vector3.One, terrain, Color.White);
+        var ground = OutdoorSet.Terrain(world, TerrainSize, GroundHeight, 4f,
+            () => MeshLibrary.Of(world).Get("gameplay terrain", () => TerrainMesh.Build("Terrain", new Vector2(TerrainSize, TerrainSize), TerrainCells, GroundHeight, GroundColors.At)),
+            Color.White);
         Blocks.Box(world, "Yard", ground, new Vector3(0f, 0.01f, 0f), new Vector3(WorldAreas.YardSize, 0.02f, WorldAreas.YardSize), Palette.Path);
         var areas = world.CreateObject("Areas");
         foreach (var area in WorldAreas.All)

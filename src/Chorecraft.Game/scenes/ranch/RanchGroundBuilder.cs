@@ -18,24 +18,12 @@ internal static class RanchGroundBuilder
 
     public static void Build(World world)
     {
-        var settings = RenderSettings.Of(world);
-        settings.SkyColor = Color.FromHex(0x74AEE0);
-        settings.HorizonColor = Color.FromHex(0xDCEBF2);
-        settings.FogStart = 80f;
-        settings.FogEnd = 260f;
-        var sun = world.CreateObject("Sun");
-        sun.Transform.Rotation = MathUtil.Euler(48f, -35f, 0f);
-        sun.AddComponent<Light>().Intensity = 1.1f;
+        OutdoorSet.SkyAndSun(world, Color.FromHex(0x74AEE0), Color.FromHex(0xDCEBF2), 80f, 260f, 48f, -35f);
 
-        var ground = world.CreateObject("Terrain");
-        var half = RanchLayout.TerrainSize / 2f;
-        var solid = world.CreateObject("TerrainCollider", ground);
-        solid.Transform.Position = new Vector3(-half, 0f, -half);
-        solid.AddComponent<TerrainCollider>().SetHeightFunction((x, z) => RanchLayout.GroundHeight(x - half, z - half),
-            new Vector2(RanchLayout.TerrainSize, RanchLayout.TerrainSize), 2f);
-        var terrain = MeshLibrary.Of(world).Get("ranch terrain",
-            () => TerrainMesh.Build("RanchTerrain", new Vector2(RanchLayout.TerrainSize, RanchLayout.TerrainSize), 120, RanchLayout.GroundHeight));
-        Blocks.Shape(world, "TerrainSurface", ground, Vector3.Zero, Vector3.One, terrain, Palette.Grass);
+        var ground = OutdoorSet.Terrain(world, RanchLayout.TerrainSize, RanchLayout.GroundHeight, 2f,
+            () => MeshLibrary.Of(world).Get("ranch terrain",
+                () => TerrainMesh.Build("RanchTerrain", new Vector2(RanchLayout.TerrainSize, RanchLayout.TerrainSize), 120, RanchLayout.GroundHeight)),
+            Palette.Grass);
         Fence(world, ground);
         Walls(world, ground);
         Trees(world, ground);

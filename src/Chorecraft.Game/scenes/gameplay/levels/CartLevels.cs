@@ -94,8 +94,7 @@ internal static class CartLevels
         }
         var dropPoint = level.Model($"{name}DropPoint", WorkMeshes.Marker(level), drop);
         Site.TriggerBox(dropPoint, new Vector3(3f, 2f, 3f), new Vector3(0f, 1f, 0f));
-        var shown = level.Model($"{name}Dumped", dumped, drop + new Vector3(0f, 0f, 1.4f));
-        shown.SetActive(false);
+        var shown = level.HiddenModel($"{name}Dumped", dumped, drop + new Vector3(0f, 0f, 1.4f));
         var dropper = dropPoint.AddComponent<DropMudByCart>();
         dropper.MudInCart = inCart;
         dropper.MudForShow = shown;
@@ -114,8 +113,7 @@ internal static class CartLevels
     private static GameObject Load(Site level, string name, Engine.Rendering.Mesh mesh)
     {
         var cart = level.Parts.HeldItem("Cart");
-        var load = level.Model(name, mesh, new Vector3(0f, 0.78f, 0.8f), cart);
-        load.SetActive(false);
+        var load = level.HiddenModel(name, mesh, new Vector3(0f, 0.78f, 0.8f), cart);
         return load;
     }
 }

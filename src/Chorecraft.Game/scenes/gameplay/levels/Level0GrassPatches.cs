@@ -35,8 +35,7 @@ internal static class Level0GrassPatches
         var patch = site.Model($"MeadowGrass{n}", NatureMeshes.TallGrass(site), at);
         Site.TriggerSphere(patch, 0.35f, new Vector3(0f, 0.45f, 0f));
         Site.Solid(patch, PatchRadius, 0.9f);
-        var cut = site.Model($"MeadowCutGrass{n}", NatureMeshes.CutGrass(site), at);
-        cut.SetActive(false);
+        var cut = site.HiddenModel($"MeadowCutGrass{n}", NatureMeshes.CutGrass(site), at);
         var target = patch.AddComponent<GrassCutting>();
         target.i = Cuts;
         target.instance = cut;

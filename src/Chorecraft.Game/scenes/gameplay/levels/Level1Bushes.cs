@@ -31,8 +31,7 @@ internal static class Level1Bushes
         var bush = site.Model($"ForestBush{n}", NatureMeshes.Bush(site, (uint)(20 + n)), at, yawDegrees: n * 70f);
         // Low enough that the raised axe between blows is out of it, wide enough for every blow.
         Site.TriggerBox(bush, new Vector3(1.5f, 1.6f, 1.5f), new Vector3(0f, 0.8f, 0f));
-        var branches = site.Model($"ForestBranches{n}", NatureMeshes.CutBranches(site), at);
-        branches.SetActive(false);
+        var branches = site.HiddenModel($"ForestBranches{n}", NatureMeshes.CutBranches(site), at);
         var target = bush.AddComponent<GrassCutting>();
         target.i = Hits;
         target.instance = branches;

@@ -68,8 +68,7 @@ internal static class Level2Lumber
         var stack = site.Empty("LumberStack", at);
         for (var k = 0; k < Planks; k++)
         {
-            var plank = site.Model($"LumberStacked{k + 1}", WorkMeshes.LumberPiece(site), new Vector3(0f, PlankHeight * (k + 1), 0f), stack, 90f);
-            plank.SetActive(false);
+            var plank = site.HiddenModel($"LumberStacked{k + 1}", WorkMeshes.LumberPiece(site), new Vector3(0f, PlankHeight * (k + 1), 0f), stack, 90f);
         }
         stack.AddComponent<LumberStack>();
     }

@@ -40,10 +40,8 @@ internal static class Level3Trees
         tree.Tag = "Tree";
         Site.TriggerBox(tree, new Vector3(1.5f, 1.6f, 1.5f), new Vector3(0f, 0.8f, 0f));
         Site.Solid(tree, 0.26f, 2.6f);
-        var logs = site.Model($"ForestLogs{n}", NatureMeshes.SplitLogs(site), at, yawDegrees: 15f * n);
-        logs.SetActive(false);
-        var stump = site.Model($"ForestStump{n}", NatureMeshes.Stump(site), at);
-        stump.SetActive(false);
+        var logs = site.HiddenModel($"ForestLogs{n}", NatureMeshes.SplitLogs(site), at, yawDegrees: 15f * n);
+        var stump = site.HiddenModel($"ForestStump{n}", NatureMeshes.Stump(site), at);
         var target = tree.AddComponent<WoodCuttingIntopieces>();
         target.i = Hits;
         target.instance = logs;

@@ -50,8 +50,7 @@ internal static class Level4Holes
     {
         var shovel = site.Parts.HeldItem("Shovel");
         var blade = shovel.GetComponent<BoxCollider>()?.Center ?? Vector3.Zero;
-        var load = site.Model("ShovelMud", WorkMeshes.ShovelLoad(site), blade, shovel);
-        load.SetActive(false);
+        var load = site.HiddenModel("ShovelMud", WorkMeshes.ShovelLoad(site), blade, shovel);
         return load;
     }
 }

@@ -30,12 +30,9 @@ internal static class Level5Rocks
     {
         var rock = site.Model($"QuarryRock{n}", WorkMeshes.Rock(site), at, yawDegrees: n * 50f);
         Site.TriggerSphere(rock, 0.4f, new Vector3(0f, 0.3f, 0f));
-        var pieces = site.Model($"QuarryRockPieces{n}", WorkMeshes.RockPieces(site), at);
-        pieces.SetActive(false);
-        var crystal = site.Model($"QuarryCrystal{n}", WorkMeshes.Crystal(site), at);
-        crystal.SetActive(false);
-        var damp = site.Model($"QuarryDampPatch{n}", WorkMeshes.DampPatch(site), at);
-        damp.SetActive(false);
+        var pieces = site.HiddenModel($"QuarryRockPieces{n}", WorkMeshes.RockPieces(site), at);
+        var crystal = site.HiddenModel($"QuarryCrystal{n}", WorkMeshes.Crystal(site), at);
+        var damp = site.HiddenModel($"QuarryDampPatch{n}", WorkMeshes.DampPatch(site), at);
         var target = rock.AddComponent<StoneCracking>();
         target.i = Blows;
         target.instance = pieces;

@@ -27,8 +27,7 @@ internal static class Level6Stones
     {
         var stone = site.Model($"QuarryStone{n}", WorkMeshes.FlatStone(site), at, yawDegrees: n * 35f);
         Site.TriggerSphere(stone, 0.42f, new Vector3(0f, 0.15f, 0f));
-        var cracked = site.Model($"QuarryCrackedStone{n}", WorkMeshes.CrackedStone(site), at);
-        cracked.SetActive(false);
+        var cracked = site.HiddenModel($"QuarryCrackedStone{n}", WorkMeshes.CrackedStone(site), at);
         var target = stone.AddComponent<StoneCrackingHammer>();
         target.i = Blows;
         target.instance = cracked;

@@ -50,6 +50,14 @@ internal sealed class Site(SceneParts parts, GameObject root)
         return go;
     }
 
+    /// <summary>A <see cref="Model"/> that stays hidden until its chore shows it.</summary>
+    public GameObject HiddenModel(string name, Mesh mesh, Vector3 local, GameObject? parent = null, float yawDegrees = 0f)
+    {
+        var go = Model(name, mesh, local, parent, yawDegrees);
+        go.SetActive(false);
+        return go;
+    }
+
     /// <summary>A mesh shared by every object that asks with the same key.</summary>
     public Mesh Shared(string key, Func<PartsMesh, PartsMesh> build) => Meshes.Get("level " + key, () => build(new PartsMesh()).Build(key));
 
