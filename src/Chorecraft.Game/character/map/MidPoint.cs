@@ -24,9 +24,13 @@ public sealed class MidPoint : Component
 
     protected override void Update()
     {
-        if (MapPoint is null || Player is null)
+        if (Player is null)
         {
             Player = World.FindWithTag(PlayerMap.PlayerTag);
+            return;
+        }
+        if (MapPoint is null)
+        {
             return;
         }
         var from = Player.Transform.Position;

@@ -3,7 +3,7 @@ using Chorecraft.Engine.Input;
 
 namespace Chorecraft.Game.scenes.gameplay;
 
-/// <summary>Shows or hides one object each time a key goes down (the frame-rate line on F3).</summary>
+/// <summary>Shows or hides one object each time a key goes down or <see cref="Toggle"/> is called (the frame-rate line on F3, the map on M and its button).</summary>
 public sealed class KeyToggle : Component
 {
     public Key key;
@@ -16,11 +16,13 @@ public sealed class KeyToggle : Component
         target = shown;
     }
 
+    public void Toggle() => target?.SetActive(!target.ActiveSelf);
+
     protected override void Update()
     {
-        if (target is not null && World.Input.GetKeyDown(key))
+        if (World.Input.GetKeyDown(key))
         {
-            target.SetActive(!target.ActiveSelf);
+            Toggle();
         }
     }
 }

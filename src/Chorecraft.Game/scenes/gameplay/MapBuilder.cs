@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Mathematics;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Engine.UI;
@@ -84,8 +85,8 @@ public static class MapBuilder
         map.QuestTargetSprite = target;
         map.MapCnavas = panel;
         map.Scale = Scale;
-        var toggle = hud.AddComponent<MapToggle>();
-        toggle.Panel = panel.GameObject;
+        var toggle = hud.AddComponent<KeyToggle>();
+        toggle.Configure(Key.M, panel.GameObject);
         Ui.Button(world, ButtonName, hud, PanelAt + new Vector2(PanelSide - 90, PanelSide + 8), new Vector2(90, 44), "Map", toggle.Toggle);
         return map;
     }
