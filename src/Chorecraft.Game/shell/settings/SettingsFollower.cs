@@ -13,9 +13,11 @@ public sealed class SettingsFollower : Component
         var prefs = World.Preferences;
         World.Audio.EffectsVolume = PlayerSettings.Fraction(PlayerSettings.EffectsVolume.Read(prefs));
         World.Ui.Scale = PlayerSettings.Fraction(PlayerSettings.InterfaceScale.Read(prefs));
-        foreach (var binding in PlayerSettings.Keys)
+        // Indexed, not foreach: an enumerator over the read-only list would be a new object every frame.
+        var keys = PlayerSettings.Keys;
+        for (var i = 0; i < keys.Count; i++)
         {
-            World.Input.Bind(binding.Key, binding.Read(prefs));
+            World.Input.Bind(keys[i].Key, keys[i].Read(prefs));
         }
     }
 }
