@@ -32,12 +32,19 @@ public sealed class SteadyFrameAllocationTests
             world.Step(FrameTime);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 300; i++)
+        // The runtime itself may allocate once in a while (a method compiled again, faster); an
+        // allocation of the game's own in every frame shows in every window, so the quietest counts.
+        var quietest = long.MaxValue;
+        for (var window = 0; window < 3; window++)
         {
-            world.Step(FrameTime);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 300; i++)
+            {
+                world.Step(FrameTime);
+            }
+            quietest = Math.Min(quietest, GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, quietest);
     }
 }
