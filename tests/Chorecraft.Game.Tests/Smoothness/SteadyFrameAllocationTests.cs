@@ -32,19 +32,19 @@ public sealed class SteadyFrameAllocationTests
             world.Step(FrameTime);
         }
 
-        // The runtime itself may allocate once in a while (a method compiled again, faster); an
-        // allocation of the game's own in every frame shows in every window, so the quietest counts.
-        var quietest = long.MaxValue;
-        for (var window = 0; window < 3; window++)
+        // A full collection now and then, as a busy machine has: caches the runtime holds weakly
+        // (an enum's names, say) are dropped and would be built again by a frame that leans on them.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 300; i++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < 300; i++)
+            if (i % 100 == 50)
             {
-                world.Step(FrameTime);
+                GC.Collect();
             }
-            quietest = Math.Min(quietest, GC.GetAllocatedBytesForCurrentThread() - before);
+
+            world.Step(FrameTime);
         }
 
-        Assert.Equal(0, quietest);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

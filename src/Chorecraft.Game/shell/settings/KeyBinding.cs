@@ -14,7 +14,9 @@ public sealed record KeyBinding(string Label, Key Key, string PrefKey)
     public Key Read(IPreferenceStore prefs)
     {
         var stored = (Key)prefs.GetInt(PrefKey, (int)Key);
-        return Enum.IsDefined(stored) && Bindable(stored) ? stored : Key;
+        // Bindable's ranges hold only named keys; Enum.IsDefined would rebuild the enum's name table after
+        // every full collection, an allocation in the frame that binds the keys.
+        return Bindable(stored) ? stored : Key;
     }
 
     public void Write(IPreferenceStore prefs, Key physical)
