@@ -13,19 +13,18 @@ public static class HouseAdWidgets
     public const string InterstitialName = "HouseInterstitial";
     public const string VideoName = "HouseVideo";
 
-    /// <summary>A standard full banner at the top centre, narrow enough to leave the level display's corners free.</summary>
-    private static readonly Vector2 BannerSize = new(468, 60);
-
     private static readonly Color BannerColor = Color.FromHex(0x1F3A5F, 0.96f);
 
-    internal static GameObject BannerStrip(World world, Action click)
+    public static GameObject BannerStrip(World world, Action click)
     {
-        var strip = Ui.Panel(world, BannerName, null, new Vector2((Ui.Canvas.X - BannerSize.X) * 0.5f, 0), BannerSize, BannerColor);
+        // Built at its full size; the placement fits it to the window's top edge.
+        var strip = Ui.Panel(world, BannerName, null, Vector2.Zero, BannerFit.Size, BannerColor);
         strip.CornerRadius = 0f;
         var go = strip.GameObject;
         Ui.Text(world, "HouseBannerLabel", go, new Vector2(6, 3), new Vector2(30, 16), "Ad", 13f, TextAlign.Left).Color = UiColors.Title;
         Ui.Text(world, "HouseBannerText", go, new Vector2(30, 6), new Vector2(300, 48), "More farm chores from\nthe makers of Chorecraft", 19f).Color = UiColors.Body;
         Ui.Button(world, "HouseBannerOpen", go, new Vector2(340, 8), new Vector2(118, 44), "See games", click);
+        go.AddComponent<BannerPlacement>();
         return go;
     }
 
