@@ -21,7 +21,7 @@ internal static class RangeHudBuilder
         Ui.Button(world, "ResetBarrels", panel.GameObject, new Vector2(40, 68), new Vector2(200, 56), "Set up (R)",
             () => world.FindObjectOfType<BarrelRack>()?.SetUp());
 
-        var label = UiAnchors.Pin(Ui.Text(world, "MuzzleFlashType", null, new Vector2(190, 28), new Vector2(420, 40), "", 28f, TextAlign.Left), UiAnchors.TopLeft);
+        var label = UiAnchors.Pin(Ui.Text(world, "MuzzleFlashType", null, new Vector2(20, 84), new Vector2(420, 40), "", 28f, TextAlign.Left), UiAnchors.TopLeft);
         label.Outline = true;
         var help = UiAnchors.Pin(Ui.Text(world, "RangeKeys", null, new Vector2(20, 670), new Vector2(900, 32),
             "W/S/A/D or arrows aim · hold the left mouse button to fire · M changes the flash", 22f, TextAlign.Left), UiAnchors.BottomLeft);
