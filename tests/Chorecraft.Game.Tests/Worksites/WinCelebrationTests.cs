@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chorecraft.Engine.UI;
+using Chorecraft.Game.content.animation;
 using Chorecraft.Game.effects;
 using Chorecraft.Game.shell.level;
 
@@ -18,6 +19,8 @@ public sealed class WinCelebrationTests
         var game = WorksiteWorld.Level(0, mode);
         var celebration = game.World.FindObjectOfType<WinCelebration>()!;
         var sickle = game.Tool("Sickle");
+        var triggers = new List<string>();
+        game.Crafter.animator!.TriggerSet += triggers.Add;
         for (var patch = 1; patch <= 3; patch++)
         {
             for (var cut = 0; cut < 3; cut++)
@@ -38,6 +41,7 @@ public sealed class WinCelebrationTests
         }
         Assert.True(game.Shown("levelComplete"));
         Assert.True(game.World.Clock.Time - celebration.StartedAt >= WinCelebration.Duration);
+        Assert.Equal([CrafterTriggers.Cheer], triggers);
         Assert.Equal(0, game.LogCount(Interstitial));
 
         if (leaveAtOnce)

@@ -1,3 +1,4 @@
+using Chorecraft.Engine.Animation;
 using Chorecraft.Engine.Audio;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Mathematics;
@@ -27,6 +28,7 @@ internal static class WinCelebrationBuilder
         cheer.Clip = world.Shared<Sounds>().Cheer;
         celebration.Confetti = confetti;
         celebration.Crafter = crafter;
+        celebration.CrafterAnimator = crafter.GetComponent<Animator>();
         celebration.Cheer = cheer;
         return celebration;
     }

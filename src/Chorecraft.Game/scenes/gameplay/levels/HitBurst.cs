@@ -13,13 +13,14 @@ namespace Chorecraft.Game.scenes.gameplay.levels;
 /// </summary>
 internal sealed record HitBurst(string Name, BurstLook Look, float Height)
 {
+    /// <summary>Pale cut blades, thrown above the crafter's shoulders so that they read against the meadow.</summary>
     public static readonly HitBurst GrassClippings = new("GrassClippings",
-        new BurstLook(18, Speed: 1.8f, Spread: 60f, Lifetime: 0.7f, StartSize: 0.07f, EndSize: 0.05f,
-            Palette.GrassBlade, Palette.GrassDark, Gravity: 0.6f) { ShapeRadius = 0.3f }, Height: 0.45f);
+        new BurstLook(28, Speed: 3f, Spread: 50f, Lifetime: 0.9f, StartSize: 0.11f, EndSize: 0.07f,
+            Palette.Straw, Palette.GrassBlade, Gravity: 0.7f) { ShapeRadius = 0.3f }, Height: 0.6f);
 
     public static readonly HitBurst BushLeaves = new("BushLeaves",
-        new BurstLook(20, Speed: 2f, Spread: 75f, Lifetime: 0.9f, StartSize: 0.09f, EndSize: 0.06f,
-            Palette.LeavesLight, Palette.Leaves, Gravity: 0.5f) { ShapeRadius = 0.4f }, Height: 0.8f);
+        new BurstLook(30, Speed: 3f, Spread: 60f, Lifetime: 1f, StartSize: 0.13f, EndSize: 0.09f,
+            Palette.LeavesLight, Palette.GrassBlade, Gravity: 0.6f) { ShapeRadius = 0.4f }, Height: 1f);
 
     /// <summary>Shaken from the crown; the axe's own chips fly where it bites.</summary>
     public static readonly HitBurst TreeLeaves = new("TreeLeaves",
