@@ -15,11 +15,11 @@ internal sealed record HitBurst(string Name, BurstLook Look, float Height)
 {
     /// <summary>Pale cut blades, thrown above the crafter's shoulders so that they read against the meadow.</summary>
     public static readonly HitBurst GrassClippings = new("GrassClippings",
-        new BurstLook(28, Speed: 3f, Spread: 50f, Lifetime: 0.9f, StartSize: 0.11f, EndSize: 0.07f,
+        new BurstLook(28, Speed: 3f, Spread: 50f, Lifetime: 0.9f, StartSize: 0.14f, EndSize: 0.09f,
             Palette.Straw, Palette.GrassBlade, Gravity: 0.7f) { ShapeRadius = 0.3f }, Height: 0.6f);
 
     public static readonly HitBurst BushLeaves = new("BushLeaves",
-        new BurstLook(30, Speed: 3f, Spread: 60f, Lifetime: 1f, StartSize: 0.13f, EndSize: 0.09f,
+        new BurstLook(30, Speed: 3f, Spread: 60f, Lifetime: 1f, StartSize: 0.15f, EndSize: 0.1f,
             Palette.LeavesLight, Palette.GrassBlade, Gravity: 0.6f) { ShapeRadius = 0.4f }, Height: 1f);
 
     /// <summary>Shaken from the crown; the axe's own chips fly where it bites.</summary>
