@@ -39,6 +39,7 @@ public static class GamePlayScene
         MapBuilder.Build(world, controller, crafter);
 
         controller.PlayerCraft = player;
+        controller.Celebration = WinCelebrationBuilder.Build(world, player);
         controller.Levels = levels.Levels;
         controller.LevelInfo = levels.LevelInfo;
         controller.Rules = levels.Rules;

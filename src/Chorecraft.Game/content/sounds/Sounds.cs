@@ -11,6 +11,7 @@ public sealed class Sounds
     public AudioClip ButtonClick { get; } = Clip("ButtonClick", EffectSounds.ButtonClick());
     public AudioClip LevelSuccess { get; } = Clip("LevelSuccess", EffectSounds.LevelSuccess());
     public AudioClip LevelFail { get; } = Clip("LevelFail", EffectSounds.LevelFail());
+    public AudioClip Cheer { get; } = Clip("Cheer", EffectSounds.Cheer());
     public AudioClip GrassCut { get; } = Clip("GrassCut", EffectSounds.GrassCut());
     public AudioClip WoodHit { get; } = Clip("WoodHit", EffectSounds.WoodHit());
     public AudioClip Dig { get; } = Clip("Dig", EffectSounds.Dig());
