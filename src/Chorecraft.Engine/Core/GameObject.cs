@@ -162,24 +162,25 @@ public sealed class GameObject
             return;
         }
         ActiveInHierarchy = nowActive;
-        if (nowActive)
+        var components = World.ComponentSnapshots.Copy(_components);
+        foreach (var c in components)
         {
-            foreach (var c in _components.ToArray())
+            if (nowActive)
             {
                 World.Awaken(c);
             }
-        }
-        else
-        {
-            foreach (var c in _components.ToArray())
+            else
             {
                 World.Deactivated(c);
             }
         }
-        foreach (var child in Transform.Children.ToArray())
+        World.ComponentSnapshots.Return(components);
+        var children = World.TransformSnapshots.Copy(Transform.Children);
+        foreach (var child in children)
         {
             child.GameObject.UpdateHierarchyActivation();
         }
+        World.TransformSnapshots.Return(children);
     }
 
     /// <summary>Creates a child object at the given local position.</summary>

@@ -23,6 +23,10 @@ public sealed partial class World
     private readonly ComponentLoop _loop = new();
     private readonly RoutineScheduler _routines = new();
     private readonly Dictionary<Type, object> _shared = [];
+
+    internal SnapshotLists<Component> ComponentSnapshots { get; } = new();
+
+    internal SnapshotLists<Transform> TransformSnapshots { get; } = new();
     private long _nextOrder;
     private bool _destroyPending;
     private bool _preferenceLogAttached;
