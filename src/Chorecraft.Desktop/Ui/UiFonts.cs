@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Chorecraft.Desktop.Ui;
@@ -20,6 +21,7 @@ internal sealed class UiFonts
     private readonly Dictionary<int, FontAtlas> _regular = [];
     private readonly Dictionary<int, FontAtlas> _bold = [];
     private FontAtlas? _builtIn;
+    private readonly Stopwatch _loading = new();
 
     public UiFonts(string regularPath)
     {
@@ -35,6 +37,9 @@ internal sealed class UiFonts
         }
     }
 
+    /// <summary>Time spent building font atlases so far.</summary>
+    public TimeSpan LoadTime => _loading.Elapsed;
+
     public FontAtlas At(float pixelSize, bool bold)
     {
         var path = bold ? _boldPath : _regularPath;
@@ -46,7 +51,9 @@ internal sealed class UiFonts
         var cache = bold ? _bold : _regular;
         if (!cache.TryGetValue(size, out var atlas))
         {
+            _loading.Start();
             atlas = Load(path, size);
+            _loading.Stop();
             cache[size] = atlas;
         }
         return atlas;

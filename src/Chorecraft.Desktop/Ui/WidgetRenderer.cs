@@ -33,6 +33,9 @@ public sealed class WidgetRenderer
     /// <summary>The shipped interface font, next to the program.</summary>
     public static string DefaultFontPath => Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans.ttf");
 
+    /// <summary>Time spent building font atlases so far.</summary>
+    internal TimeSpan FontLoadTime => _fonts.LoadTime;
+
     public void Draw(World world, int windowWidth, int windowHeight)
     {
         if (windowWidth <= 0 || windowHeight <= 0)

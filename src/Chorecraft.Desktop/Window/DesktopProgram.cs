@@ -32,13 +32,16 @@ internal static class DesktopProgram
 
     public static int Run(DesktopOptions options)
     {
+        var startup = new StartupReport();
         using var window = GameWindow.Open(vsync: !options.NoVsync);
         if (window is null)
         {
             Console.Error.WriteLine("Chorecraft could not open its window: it needs a display with OpenGL 3.3 (or run --headless)");
             return 1;
         }
+        startup.Mark("window");
         using var audio = RaylibAudioBackend.Open(Console.WriteLine);
+        startup.Mark("audio device");
         using var presenter = new FramePresenter();
         using var web = new HttpWebClient();
         if (options.ScenarioScript is { } script)
@@ -51,10 +54,10 @@ internal static class DesktopProgram
             }, web);
             return ScenarioFile.RunText(script, Console.Out, host, GameSetup.ScenarioOptions with { Mode = options.ScenarioMode });
         }
-        return Play(options, window, presenter, audio, web);
+        return Play(options, startup, window, presenter, audio, web);
     }
 
-    private static int Play(DesktopOptions options, GameWindow window, FramePresenter presenter, RaylibAudioBackend audio, IWebClient web)
+    private static int Play(DesktopOptions options, StartupReport startup, GameWindow window, FramePresenter presenter, RaylibAudioBackend audio, IWebClient web)
     {
         var scene = options.Scene ?? GameSetup.FirstScene;
         using var preferences = FilePreferenceStore.ForCurrentUser();
@@ -74,7 +77,11 @@ internal static class DesktopProgram
         }
         var windowSettings = new WindowSettingsSync(preferences, window);
         windowSettings.ApplyStored();
+        startup.Mark("setup");
+        world.Shared<Chorecraft.Game.content.sounds.Sounds>();
+        startup.Mark("sound synthesis");
         world.Scenes.LoadNow(scene);
+        startup.Mark("scene build");
         var lifetime = world.Shared<ProgramLifetime>();
         var clock = Stopwatch.StartNew();
         var frames = 0;
@@ -96,7 +103,7 @@ internal static class DesktopProgram
                 }
                 if (frames == 1)
                 {
-                    StartupReport.FirstFramePresented();
+                    startup.FirstFramePresented("first frame", "font atlas", presenter.FontLoadTime);
                 }
                 if (last)
                 {
