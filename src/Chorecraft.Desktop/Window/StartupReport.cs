@@ -5,8 +5,9 @@ using System.Text;
 namespace Chorecraft.Desktop.Window;
 
 /// <summary>
-/// Times the program's start, phase by phase from process start, and prints once, at the first
-/// frame on screen, the total and the phases (each phase is the time since the mark before it).
+/// Times the program's start from process start and prints once, at the first frame on screen, the
+/// total and the phases. A phase is the time since the mark before it on the same thread; the main
+/// thread's phases add up to the total, a worker's are listed after them with the worker's name.
 /// </summary>
 internal sealed class StartupReport
 {
@@ -19,24 +20,32 @@ internal sealed class StartupReport
     public const string RuntimePhase = "runtime";
 
     private readonly DateTime _processStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
-    private readonly List<(string Name, double Milliseconds)> _phases = [];
+    private readonly Lock _gate = new();
+    private readonly List<(string Name, double Milliseconds)> _main = [];
+    private readonly List<(string Name, double Milliseconds)> _workers = [];
     private double _lastMark;
     private bool _reported;
 
     /// <summary>Starts the report; what came before this call counts as the runtime's start.</summary>
     public StartupReport() => Mark(RuntimePhase);
 
-    /// <summary>Ends the phase named <paramref name="phase"/> now.</summary>
+    /// <summary>Ends the main thread's phase named <paramref name="phase"/> now.</summary>
     public void Mark(string phase)
     {
         var now = SinceProcessStart();
-        _phases.Add((phase, now - _lastMark));
+        lock (_gate)
+        {
+            _main.Add((phase, now - _lastMark));
+        }
         _lastMark = now;
     }
 
+    /// <summary>The marks of a worker started now, listed as "<paramref name="worker"/> phase".</summary>
+    public Lane Worker(string worker) => new(this, worker, SinceProcessStart());
+
     /// <summary>
-    /// Once: ends the last phase, <paramref name="lastPhase"/>, with <paramref name="part"/> of it listed on
-    /// its own as <paramref name="partName"/>, and prints the total to the first frame and the phases.
+    /// Once: ends the main thread's last phase, <paramref name="lastPhase"/>, with <paramref name="part"/>
+    /// of it listed on its own as <paramref name="partName"/>, and prints the total and the phases.
     /// </summary>
     public void FirstFramePresented(string lastPhase, string partName, TimeSpan part)
     {
@@ -44,16 +53,17 @@ internal sealed class StartupReport
         {
             return;
         }
-        _reported = true;
         var now = SinceProcessStart();
         var partMs = Math.Clamp(part.TotalMilliseconds, 0, now - _lastMark);
-        _phases.Add((partName, partMs));
-        _phases.Add((lastPhase, now - _lastMark - partMs));
-        _lastMark = now;
-        Console.WriteLine(Lines());
+        lock (_gate)
+        {
+            _main.Add((partName, partMs));
+        }
+        _lastMark += partMs;
+        FirstFramePresented(lastPhase);
     }
 
-    /// <summary>Once: ends the last phase and prints the total to the first frame and the phases.</summary>
+    /// <summary>Once: ends the main thread's last phase and prints the total and the phases.</summary>
     public void FirstFramePresented(string lastPhase)
     {
         if (_reported)
@@ -69,12 +79,32 @@ internal sealed class StartupReport
     {
         var text = new StringBuilder();
         text.Append(CultureInfo.InvariantCulture, $"{Prefix}{_lastMark:0} ms\n{PhasesPrefix}");
-        for (var i = 0; i < _phases.Count; i++)
+        lock (_gate)
         {
-            text.Append(CultureInfo.InvariantCulture, $"{(i == 0 ? "" : ", ")}{_phases[i].Name} {_phases[i].Milliseconds:0.0}");
+            var i = 0;
+            foreach (var (name, milliseconds) in _main.Concat(_workers))
+            {
+                text.Append(CultureInfo.InvariantCulture, $"{(i++ == 0 ? "" : ", ")}{name} {milliseconds:0.0}");
+            }
         }
         return text.ToString();
     }
 
     private double SinceProcessStart() => (DateTime.UtcNow - _processStart).TotalMilliseconds;
+
+    /// <summary>One worker's marks; use it on that worker only.</summary>
+    internal sealed class Lane(StartupReport report, string worker, double started)
+    {
+        private double _lastMark = started;
+
+        public void Mark(string phase)
+        {
+            var now = report.SinceProcessStart();
+            lock (report._gate)
+            {
+                report._workers.Add(($"{worker} {phase}", now - _lastMark));
+            }
+            _lastMark = now;
+        }
+    }
 }
