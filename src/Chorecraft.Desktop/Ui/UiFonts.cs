@@ -22,9 +22,11 @@ internal sealed class UiFonts
     private readonly Dictionary<int, FontAtlas> _bold = [];
     private FontAtlas? _builtIn;
     private readonly Stopwatch _loading = new();
+    private readonly FontAtlasCache _cache;
 
-    public UiFonts(string regularPath)
+    public UiFonts(string regularPath, FontAtlasCache cache)
     {
+        _cache = cache;
         if (File.Exists(regularPath))
         {
             _regularPath = regularPath;
@@ -83,9 +85,15 @@ internal sealed class UiFonts
         return Math.Min((int)MathF.Ceiling(SmallestSize * MathF.Pow(Step, k) - 1e-3f), LargestSize);
     }
 
-    private static FontAtlas Load(string path, int size)
+    private FontAtlas Load(string path, int size)
     {
-        var font = Raylib.LoadFontEx(path, size, Codepoints, Codepoints.Length);
+        Font? rasterised = null;
+        var picture = _cache.Load(path, FontAtlasKey.For(path, size, Codepoints), () =>
+        {
+            rasterised = Raylib.LoadFontEx(path, size, Codepoints, Codepoints.Length);
+            return FontAtlasTexture.Capture(rasterised.Value);
+        });
+        var font = rasterised ?? FontAtlasTexture.Upload(picture);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return new FontAtlas(font, owned: true);
     }

@@ -13,7 +13,7 @@ namespace Chorecraft.Desktop.Window;
 internal sealed class FramePresenter : IDisposable
 {
     private readonly SceneRenderer _scene = new();
-    private readonly WidgetRenderer _widgets = new(WidgetRenderer.DefaultFontPath);
+    private readonly WidgetRenderer _widgets = new(WidgetRenderer.DefaultFontPath, FontAtlasCache.DefaultFolder());
 
     /// <summary>Time spent building font atlases so far.</summary>
     public TimeSpan FontLoadTime => _widgets.FontLoadTime;
