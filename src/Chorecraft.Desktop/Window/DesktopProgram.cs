@@ -1,16 +1,12 @@
 using System.Diagnostics;
 using Chorecraft.Desktop.Audio;
-using Chorecraft.Desktop.GameServices;
 using Chorecraft.Desktop.Input;
-using Chorecraft.Desktop.Platform;
 using Chorecraft.Desktop.Settings;
 using Chorecraft.Engine.Core;
-using Chorecraft.Engine.Preferences;
 using Chorecraft.Engine.Scenarios;
 using Chorecraft.Engine.Web;
 using Chorecraft.Game;
 using Chorecraft.Game.platform;
-using Chorecraft.Game.services.gameservices;
 
 namespace Chorecraft.Desktop.Window;
 
