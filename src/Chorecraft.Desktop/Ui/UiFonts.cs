@@ -7,6 +7,7 @@ namespace Chorecraft.Desktop.Ui;
 /// The interface font in two weights. Each is rasterised at pixel sizes in steps of 12.5 %, loaded
 /// when first needed, and text picks the step just above its size and draws slightly scaled down
 /// with bilinear filtering: crisp at every window size, and a resize loads at most a few new sizes.
+/// Each size is rasterised once per machine and then read from the <see cref="FontAtlasCache"/>.
 /// </summary>
 internal sealed class UiFonts
 {
@@ -20,9 +21,9 @@ internal sealed class UiFonts
     private readonly string? _boldPath;
     private readonly Dictionary<int, FontAtlas> _regular = [];
     private readonly Dictionary<int, FontAtlas> _bold = [];
-    private FontAtlas? _builtIn;
     private readonly Stopwatch _loading = new();
     private readonly FontAtlasCache _cache;
+    private FontAtlas? _builtIn;
 
     public UiFonts(string regularPath, FontAtlasCache cache)
     {
@@ -39,7 +40,7 @@ internal sealed class UiFonts
         }
     }
 
-    /// <summary>Time spent building font atlases so far.</summary>
+    /// <summary>Time spent so far loading atlases, rasterised or read from the cache.</summary>
     public TimeSpan LoadTime => _loading.Elapsed;
 
     public FontAtlas At(float pixelSize, bool bold)
