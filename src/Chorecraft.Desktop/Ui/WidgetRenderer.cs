@@ -22,9 +22,10 @@ public sealed class WidgetRenderer
     private readonly ImmediateGuiPainter _immediate;
 
     /// <param name="fontPath">The regular face (a TTF); a "-Bold" file beside it is used for buttons and hints.</param>
-    public WidgetRenderer(string fontPath)
+    /// <param name="atlasCacheFolder">Where rasterised sizes of the font are kept between runs.</param>
+    public WidgetRenderer(string fontPath, string atlasCacheFolder)
     {
-        _fonts = new UiFonts(fontPath);
+        _fonts = new UiFonts(fontPath, new FontAtlasCache(atlasCacheFolder, Console.Error.WriteLine));
         _text = new TextPainter(_fonts);
         _buttons = new ButtonPainter(_text);
         _immediate = new ImmediateGuiPainter(_text);
@@ -32,6 +33,9 @@ public sealed class WidgetRenderer
 
     /// <summary>The shipped interface font, next to the program.</summary>
     public static string DefaultFontPath => Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans.ttf");
+
+    /// <summary>Time spent building font atlases so far.</summary>
+    internal TimeSpan FontLoadTime => _fonts.LoadTime;
 
     public void Draw(World world, int windowWidth, int windowHeight)
     {
