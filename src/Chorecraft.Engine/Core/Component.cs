@@ -74,6 +74,9 @@ public abstract class Component
 
     internal bool IsEnabledNow { get; set; }
 
+    /// <summary>Non-zero while the enable call waits for its staged scene to go live.</summary>
+    internal long HeldTicket { get; set; }
+
     internal LifecycleHooks Hooks { get; private set; }
 
     internal void Attach(GameObject owner)
@@ -132,6 +135,7 @@ public abstract class Component
         copy.Awoken = false;
         copy.Started = false;
         copy.IsEnabledNow = false;
+        copy.HeldTicket = 0;
         copy.IsDestroyed = false;
         copy.DestroyRequested = false;
         return copy;
