@@ -42,16 +42,20 @@ public sealed partial class World
         _heldEnables.Clear();
     }
 
-    /// <summary>The staged scene's static colliders get their bodies, ahead of going live.</summary>
-    internal void PrepareStagedColliders()
+    /// <summary>The staged scene's static colliders get their bodies ahead of going live, a share a call; true once all have.</summary>
+    internal bool PrepareStagedColliders(bool first)
     {
-        foreach (var (c, ticket) in _heldEnables)
+        if (first)
         {
-            if (c is Collider collider && c.HeldTicket == ticket && c.Enabled && c.GameObject.ActiveInHierarchy)
+            foreach (var (c, ticket) in _heldEnables)
             {
-                Physics.Prepare(collider);
+                if (c is Collider collider && c.HeldTicket == ticket && c.Enabled && c.GameObject.ActiveInHierarchy)
+                {
+                    Physics.QueuePreparation(collider);
+                }
             }
         }
+        return Physics.PrepareSome();
     }
 
     /// <summary>Destroys a staged scene that will not be let in.</summary>

@@ -10,6 +10,8 @@ internal sealed class SceneBuild(string sceneName, IEnumerable<SceneStep> steps)
 {
     private readonly IEnumerator<SceneStep> _steps = steps.GetEnumerator();
     private bool _more = true;
+    private bool _stepsDone;
+    private bool _preparing;
 
     public string SceneName { get; } = sceneName;
 
@@ -22,7 +24,7 @@ internal sealed class SceneBuild(string sceneName, IEnumerable<SceneStep> steps)
     /// <summary>Share of the held-back build done; it creeps toward 1 as steps run, whatever their number.</summary>
     public double Fraction => Built ? 1.0 : StepsDone / (StepsDone + 1.0);
 
-    /// <summary>Runs the next step, held back; the last one gives the static colliders their bodies.</summary>
+    /// <summary>Runs the next step, held back; the last ones give the static colliders their bodies.</summary>
     public void RunStep(World world)
     {
         if (Built)
@@ -30,7 +32,7 @@ internal sealed class SceneBuild(string sceneName, IEnumerable<SceneStep> steps)
             return;
         }
         StepsDone++;
-        if (_more && (StepsDone == 1 || _steps.Current != SceneStep.Activation))
+        if (_more && !_stepsDone)
         {
             world.BeginStagedStep();
             try
@@ -41,10 +43,11 @@ internal sealed class SceneBuild(string sceneName, IEnumerable<SceneStep> steps)
             {
                 world.EndStagedStep();
             }
+            _stepsDone = !_more || _steps.Current == SceneStep.Activation;
             return;
         }
-        world.PrepareStagedColliders();
-        Built = true;
+        Built = world.PrepareStagedColliders(first: !_preparing);
+        _preparing = true;
     }
 
     /// <summary>Runs what the builder left for the live scene.</summary>
