@@ -93,6 +93,7 @@ public sealed partial class PhysicsWorld
             link.Shapes.Add(placed);
             body.Body.AddShape(placed, MassInertiaUpdateMode.Preserve);
         }
+        ShapesAttached += link.Shapes.Count;
         Attached(collider, body, scale);
     }
 
@@ -104,7 +105,6 @@ public sealed partial class PhysicsWorld
         {
             _contacts.Map(shape.ShapeId, collider);
         }
-        ShapesAttached += link.Shapes.Count;
         link.Body = body;
         link.BuiltRevision = collider.ShapeRevision;
         link.BuiltScale = scale;

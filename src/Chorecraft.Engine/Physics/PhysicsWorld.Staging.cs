@@ -96,6 +96,7 @@ public sealed partial class PhysicsWorld
         var count = Math.Min(budget, link.Shapes.Count - _groundShapesAdded);
         link.OwnBody!.Body.AddShapes(link.Shapes.GetRange(_groundShapesAdded, count), MassInertiaUpdateMode.Preserve);
         _groundShapesAdded += count;
+        ShapesAttached += count;
         budget -= count;
         if (_groundShapesAdded < link.Shapes.Count)
         {

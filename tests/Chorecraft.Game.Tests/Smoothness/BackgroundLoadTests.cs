@@ -19,13 +19,16 @@ public sealed class BackgroundLoadTests
         var handler = menu.World.FindObjectOfType<MainMenuHandler>()!;
         var stepsPerFrame = new List<int>();
         var framesAddingObjects = 0;
+        var shapesPerFrame = new List<long>();
         var bar = new List<float>();
         handler.GoToGamePlay();
         while (menu.World.Scenes.ActiveScene == GameSetup.FirstScene && stepsPerFrame.Count < 600)
         {
             var before = menu.World.Scenes.BackgroundStepsDone;
             var objects = menu.World.Objects.Count;
+            var shapes = menu.World.Physics.ShapesAttached;
             menu.Frames(1);
+            shapesPerFrame.Add(menu.World.Physics.ShapesAttached - shapes);
             if (menu.World.Scenes.ActiveScene != GameSetup.FirstScene)
             {
                 break;
@@ -42,6 +45,9 @@ public sealed class BackgroundLoadTests
         Assert.Equal("GamePlay", menu.World.Scenes.ActiveScene);
         Assert.True(framesAddingObjects > 2, $"the scene's objects are built over several frames, not {framesAddingObjects}");
         Assert.All(stepsPerFrame, s => Assert.InRange(s, 0, 1));
+        var onRigidBodies = menu.World.FindObjectsOfType<Collider>().Count(c => !c.IsTrigger && c.AttachedRigidbody is not null);
+        Assert.InRange(shapesPerFrame[^1], 0, onRigidBodies);
+        Assert.True(shapesPerFrame.Max() < shapesPerFrame.Sum() / 2, $"the ground's shapes are attached over several frames, not {shapesPerFrame.Max()} of {shapesPerFrame.Sum()} in one");
         Assert.Equal(bar.Order(), bar);
         Assert.DoesNotContain(bar, v => v > 0.9f && v < 1f);
         Assert.True(bar.Distinct().Count() > 10, "the bar keeps moving");
