@@ -46,6 +46,9 @@ public sealed class GameObject
 
     internal bool Persistent { get; set; }
 
+    /// <summary>Built by a scene load that is not let in yet; see <see cref="World"/>'s staging.</summary>
+    internal bool Staged { get; set; }
+
     public IReadOnlyList<Component> Components => _components;
 
     public bool CompareTag(string tag) => Tag == tag;
