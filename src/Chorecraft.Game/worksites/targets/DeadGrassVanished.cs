@@ -24,6 +24,8 @@ public sealed class DeadGrassVanished : WorkTarget
     /// <summary>Strokes counted so far.</summary>
     public int Strokes => a;
 
+    public override bool Done => a >= StrokesPerHeap;
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.GameObject.CompareTag("Rake") || i != 0)

@@ -14,6 +14,9 @@ public abstract class WorkTarget : Component
     public GUIControls? GC;
     private HitSquash? _squash;
 
+    /// <summary>True once the hit that finishes it has counted.</summary>
+    public abstract bool Done { get; }
+
     protected override void Start()
     {
         GPC = World.FindObjectOfType<gameplaycontroller>();
