@@ -32,7 +32,9 @@ internal static class DesktopProgram
 
     public static int Run(DesktopOptions options)
     {
-        using var window = GameWindow.Open(vsync: !options.NoVsync);
+        // Play reads the player's store before the window, whose GL context is made with its settings; a scenario keeps the defaults.
+        using var preferences = options.ScenarioScript is null ? FilePreferenceStore.ForCurrentUser() : null;
+        using var window = GameWindow.Open(vsync: !options.NoVsync, WindowStartSettings.Multisample(preferences));
         if (window is null)
         {
             Console.Error.WriteLine("Chorecraft could not open its window: it needs a display with OpenGL 3.3 (or run --headless)");
@@ -51,13 +53,13 @@ internal static class DesktopProgram
             }, web);
             return ScenarioFile.RunText(script, Console.Out, host, GameSetup.ScenarioOptions with { Mode = options.ScenarioMode });
         }
-        return Play(options, window, presenter, audio, web);
+        return Play(options, window, preferences!, presenter, audio, web);
     }
 
-    private static int Play(DesktopOptions options, GameWindow window, FramePresenter presenter, RaylibAudioBackend audio, IWebClient web)
+    private static int Play(DesktopOptions options, GameWindow window, FilePreferenceStore preferences, FramePresenter presenter,
+        RaylibAudioBackend audio, IWebClient web)
     {
         var scene = options.Scene ?? GameSetup.FirstScene;
-        using var preferences = FilePreferenceStore.ForCurrentUser();
         using var input = new RaylibInputSource();
         var world = new World(new WorldServices(input, audio, preferences, Environment.TickCount, web));
         world.Log.OnLine(Console.WriteLine);
