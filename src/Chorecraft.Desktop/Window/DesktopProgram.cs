@@ -11,6 +11,7 @@ using Chorecraft.Engine.Web;
 using Chorecraft.Game;
 using Chorecraft.Game.platform;
 using Chorecraft.Game.services.gameservices;
+using Chorecraft.Game.shell.settings;
 
 namespace Chorecraft.Desktop.Window;
 
@@ -39,6 +40,10 @@ internal static class DesktopProgram
         {
             Console.Error.WriteLine("Chorecraft could not open its window: it needs a display with OpenGL 3.3 (or run --headless)");
             return 1;
+        }
+        if (options.Window is { } size)
+        {
+            window.Resize(size.Width, size.Height);
         }
         using var audio = RaylibAudioBackend.Open(Console.WriteLine);
         using var presenter = new FramePresenter();
@@ -75,6 +80,12 @@ internal static class DesktopProgram
             return 2;
         }
         var windowSettings = new WindowSettingsSync(preferences, window);
+        if (options.Window is { } size)
+        {
+            // Kept for the next run, as a size the player chose by resizing.
+            PlayerSettings.WindowWidth.Write(preferences, size.Width);
+            PlayerSettings.WindowHeight.Write(preferences, size.Height);
+        }
         windowSettings.ApplyStored();
         world.Scenes.LoadNow(scene);
         var lifetime = world.Shared<ProgramLifetime>();

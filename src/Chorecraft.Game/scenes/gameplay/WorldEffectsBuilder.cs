@@ -79,7 +79,7 @@ internal static class WorldEffectsBuilder
 
     private static void FrameRateLine(World world, GameObject parent)
     {
-        var line = Ui.Text(world, "FrameRate", parent, new Vector2(1060, 90), new Vector2(200, 32), "", 24f, TextAlign.Right);
+        var line = UiAnchors.Pin(Ui.Text(world, "FrameRate", parent, new Vector2(1060, 90), new Vector2(200, 32), "", 24f, TextAlign.Right), UiAnchors.TopRight);
         line.Outline = true;
         line.GameObject.AddComponent<FPS>();
         line.GameObject.SetActive(false);
