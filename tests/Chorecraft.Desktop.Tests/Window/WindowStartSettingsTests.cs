@@ -10,8 +10,8 @@ public sealed class WindowStartSettingsTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    [InlineData(5, true)]
-    [InlineData(-1, true)]
+    [InlineData(5, false)]
+    [InlineData(-1, false)]
     public void The_window_is_made_with_the_stored_multisampling_and_a_bad_value_takes_the_default(int stored, bool multisampled)
     {
         var prefs = new MemoryPreferenceStore(new Dictionary<string, int> { [PlayerSettings.Multisampling.Key] = stored });
@@ -23,6 +23,6 @@ public sealed class WindowStartSettingsTests
     }
 
     [Fact]
-    public void Without_a_store_a_scenario_window_is_multisampled_as_by_default() =>
-        Assert.True(WindowStartSettings.Multisample(null));
+    public void Without_a_store_a_scenario_window_takes_the_default_no_multisampling() =>
+        Assert.False(WindowStartSettings.Multisample(null));
 }

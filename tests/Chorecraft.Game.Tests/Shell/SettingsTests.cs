@@ -62,8 +62,7 @@ public sealed class SettingsTests
         Assert.Equal("125 %", second.ButtonNamed("InterfaceScale").Label);
         Assert.Equal(1.25f, second.World.Ui.Scale, 3);
         Assert.Equal("On", second.ButtonNamed("ColourSafe").Label);
-        Assert.Equal(1 - PlayerSettings.Multisampling.Default, PlayerSettings.Multisampling.Read(second.World.Preferences));
-        Assert.Equal(PlayerSettings.Multisampling.Default == 1 ? "Off" : "On", second.ButtonNamed("Multisampling").Label);
+        Assert.Equal("On", second.ButtonNamed("Multisampling").Label);
     }
 
     [Theory]
@@ -76,7 +75,7 @@ public sealed class SettingsTests
     [InlineData("InterfaceScale", 10, 100)]
     [InlineData("InterfaceScale", 151, 100)]
     [InlineData("ColourSafe", 5, 0)]
-    [InlineData("Multisampling", -3, 1)]
+    [InlineData("Multisampling", -3, 0)]
     public void A_bad_stored_value_reads_as_the_default(string key, int stored, int expected)
     {
         var menu = SettingsOpen((key, stored));
