@@ -13,7 +13,7 @@ internal static class BareWindow
         var startup = new StartupReport();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // The game's own window flags, so that the figure leaves out only the game's work.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(GameWindow.Flags(vsync: false, WindowStartSettings.Multisample(null)));
         Raylib.InitWindow(1280, 720, "bare");
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.SkyBlue);

@@ -34,7 +34,7 @@ var scene = Option("--scene") ?? (reflection ? "GamePlay" : null);
 var level = Option("--level") ?? Path.Combine("scenarios", "level-03.txt");
 const int Frames = 300;
 
-using var window = GameWindow.Open(vsync: false) ?? throw new InvalidOperationException("no display to open a window on");
+using var window = GameWindow.Open(vsync: false, multisample: !args.Contains("--no-msaa")) ?? throw new InvalidOperationException("no display to open a window on");
 var input = new ScriptedInput { WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) };
 var world = new World(new WorldServices(input, new SilentAudioBackend(), new MemoryPreferenceStore()));
 GameSetup.Install(world);

@@ -12,6 +12,7 @@ internal struct DrawItem
     public long SortKey;
     public float Distance;
     public bool Mirrored;
+    public bool Glows;
 }
 
 /// <summary>

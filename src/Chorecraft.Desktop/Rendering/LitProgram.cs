@@ -1,4 +1,4 @@
-using Raylib_cs;
+using System.Globalization;
 
 namespace Chorecraft.Desktop.Rendering;
 
@@ -16,8 +16,11 @@ internal class LitProgram : ShaderProgram
     private readonly int _pointPositions;
     private readonly int _pointColors;
 
-    protected LitProgram(string vertexFile, string fragmentFile)
-        : base(vertexFile, fragmentFile)
+    /// <param name="vertexFile">The vertex shader's source file.</param>
+    /// <param name="fragmentFile">The fragment shader's source file.</param>
+    /// <param name="defines"><c>#define</c> lines of the variant, beside the point-light bound that every lit program gets.</param>
+    protected LitProgram(string vertexFile, string fragmentFile, string defines = "")
+        : base(vertexFile, fragmentFile, PointLightBound + defines)
     {
         _camera = Location("uCameraPosition");
         _sunDirection = Location("uSunDirection");
@@ -31,6 +34,10 @@ internal class LitProgram : ShaderProgram
         _pointColors = Location("uPointColors");
     }
 
+    /// <summary>The shaders' point-light arrays and loop are as long as the lighting's own list.</summary>
+    private static string PointLightBound =>
+        "#define MAX_POINT_LIGHTS " + SceneLighting.MaxPointLights.ToString(CultureInfo.InvariantCulture) + "\n";
+
     public void SetLighting(SceneLighting lighting)
     {
         Set(_camera, lighting.CameraPosition);
@@ -43,51 +50,5 @@ internal class LitProgram : ShaderProgram
         Set(_pointCount, lighting.PointCount);
         Set(_pointPositions, lighting.PointPositions.AsSpan(0, lighting.PointCount));
         Set(_pointColors, lighting.PointColors.AsSpan(0, lighting.PointCount));
-    }
-}
-
-/// <summary>The standard surface: texture × colour × vertex colour, lit or unlit, one- or two-sided.</summary>
-internal sealed unsafe class SurfaceProgram : LitProgram
-{
-    private readonly int _lit;
-    private readonly int _twoSided;
-    private readonly int _shadow;
-    private readonly int _worldToShadow;
-    private int _litValue = -1;
-    private int _twoSidedValue = -1;
-
-    public SurfaceProgram()
-        : base("surface.vert", "surface.frag")
-    {
-        _lit = Location("uLit");
-        _twoSided = Location("uTwoSided");
-        _shadow = Location("uShadow");
-        _worldToShadow = Location("uWorldToShadow");
-        Shader.Locs[(int)ShaderLocationIndex.MapOcclusion] = Location("uShadowMap");
-    }
-
-    /// <summary>The sun's shadow map for the next draws, or none.</summary>
-    public void SetShadow(ShadowMap shadow, bool on)
-    {
-        Material.Maps[(int)MaterialMapIndex.Occlusion].Texture = shadow.Texture;
-        SetMatrix(_worldToShadow, shadow.WorldToShadow);
-        Set(_shadow, new System.Numerics.Vector2(on ? 1f : 0f, ShadowAim.TexelWorldSize(ShadowMap.Size)));
-    }
-
-    /// <summary>Switches shading for the next draws; unchanged values cost nothing.</summary>
-    public void SetMode(bool lit, bool twoSided)
-    {
-        var l = lit ? 1 : 0;
-        var t = twoSided ? 1 : 0;
-        if (l != _litValue)
-        {
-            Set(_lit, l);
-            _litValue = l;
-        }
-        if (t != _twoSidedValue)
-        {
-            Set(_twoSided, t);
-            _twoSidedValue = t;
-        }
     }
 }

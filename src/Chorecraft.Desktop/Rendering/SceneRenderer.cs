@@ -36,6 +36,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Func<EngineMaterial, int> _materialId;
     private long _frame;
     private bool _shadowDrawn;
+    private Vector4 _glow;
 
     public SceneRenderer()
     {
@@ -56,6 +57,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         _frame++;
         DrawCalls = 0;
+        _glow = GlowLook.At(world.Clock.UnscaledTime);
         var registry = RenderRegistry.Of(world);
         _statics.Sync(registry, _frame);
         _effects.Simulate(registry, world.Clock.DeltaTime);
@@ -205,6 +207,7 @@ internal sealed class SceneRenderer : IDisposable
                 Material = material,
                 World = world,
                 Mirrored = GlMatrix.Mirrors(world),
+                Glows = r.Glows,
                 Distance = Vector3.DistanceSquared(centre, eye),
             };
             if (material.Transparent || (material.Shader == EngineMaterial.WaterShader && WaterProgram.IsTransparent(material)))
@@ -262,7 +265,7 @@ internal sealed class SceneRenderer : IDisposable
         else
         {
             _surface.SetMode(material.Lit, material.DoubleSided);
-            _surface.SetSurface(ColorBytes.From(material.Color), texture);
+            _surface.SetSurface(ColorBytes.From(material.Color), texture, item.Glows ? _glow : default);
             item.Mesh.Draw(_surface.Material, transform);
         }
         DrawCalls++;

@@ -10,9 +10,12 @@ namespace Chorecraft.Desktop.Rendering;
 /// </summary>
 internal unsafe class ShaderProgram
 {
-    protected ShaderProgram(string vertexFile, string fragmentFile)
+    /// <param name="vertexFile">The vertex shader's source file.</param>
+    /// <param name="fragmentFile">The fragment shader's source file.</param>
+    /// <param name="defines"><c>#define</c> lines that pick the variant of both sources.</param>
+    protected ShaderProgram(string vertexFile, string fragmentFile, string defines = "")
     {
-        Shader = Raylib.LoadShaderFromMemory(ShaderSource.Load(vertexFile), ShaderSource.Load(fragmentFile));
+        Shader = Raylib.LoadShaderFromMemory(ShaderSource.Load(vertexFile, defines), ShaderSource.Load(fragmentFile, defines));
         if (!Raylib.IsShaderValid(Shader) || Shader.Id == Rlgl.GetShaderIdDefault())
         {
             throw new InvalidOperationException($"shaders {vertexFile} + {fragmentFile} did not compile (see the log above)");

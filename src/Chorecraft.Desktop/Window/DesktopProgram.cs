@@ -3,6 +3,7 @@ using Chorecraft.Desktop.Audio;
 using Chorecraft.Desktop.Input;
 using Chorecraft.Desktop.Settings;
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Preferences;
 using Chorecraft.Engine.Scenarios;
 using Chorecraft.Engine.Web;
 using Chorecraft.Game;
@@ -32,7 +33,8 @@ internal static class DesktopProgram
 
     private static int RunScenario(DesktopOptions options, string script)
     {
-        using var window = GameWindow.Open(vsync: !options.NoVsync);
+        // A scenario keeps the default window settings, whatever the player's store holds.
+        using var window = GameWindow.Open(vsync: !options.NoVsync, WindowStartSettings.Multisample(null));
         if (window is null)
         {
             return NoWindow();
@@ -58,8 +60,10 @@ internal static class DesktopProgram
         var startup = new StartupReport();
         var scene = options.Scene ?? GameSetup.FirstScene;
         using var input = new RaylibInputSource();
-        var building = WorldStart.Begin(scene, options.PromoServer, input, startup.Worker("worker"));
-        using var window = GameWindow.Open(vsync: !options.NoVsync);
+        // The store is read before the window, whose GL context is made with its settings; the world then owns it.
+        var preferences = FilePreferenceStore.ForCurrentUser();
+        var building = WorldStart.Begin(scene, options.PromoServer, input, preferences, startup.Worker("worker"));
+        using var window = GameWindow.Open(vsync: !options.NoVsync, WindowStartSettings.Multisample(preferences));
         startup.Mark("window");
         using var presenter = window is null ? null : new FramePresenter();
         startup.Mark("presenter");

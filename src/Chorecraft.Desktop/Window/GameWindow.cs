@@ -3,7 +3,8 @@ using Raylib_cs;
 namespace Chorecraft.Desktop.Window;
 
 /// <summary>
-/// The program's window: 1280 × 720, resizable, 4× multisampling, vsync (unless a benchmark asks
+/// The program's window: 1280 × 720, resizable, 4× multisampling when asked for (a setting, read
+/// before the window opens: the GL context is made with it), vsync (unless a benchmark asks
 /// otherwise), titled "Chorecraft". F11 and Alt+Enter switch full screen. Escape belongs to the game
 /// (its back key), so it does not close the window.
 /// </summary>
@@ -23,7 +24,7 @@ internal sealed class GameWindow : IDisposable, IWindowControl
     public static bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>The open window, or null when none could be opened (no display, no OpenGL 3.3).</summary>
-    public static GameWindow? Open(bool vsync)
+    public static GameWindow? Open(bool vsync, bool multisample)
     {
         // raylib's Linux build talks to X11 only, and crashes rather than failing when there is none.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
@@ -31,12 +32,7 @@ internal sealed class GameWindow : IDisposable, IWindowControl
             return null;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
-        if (vsync)
-        {
-            flags |= ConfigFlags.VSyncHint;
-        }
-        Raylib.SetConfigFlags(flags);
+        Raylib.SetConfigFlags(Flags(vsync, multisample));
         Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
         if (!Raylib.IsWindowReady())
         {
@@ -46,6 +42,10 @@ internal sealed class GameWindow : IDisposable, IWindowControl
         Raylib.SetExitKey(KeyboardKey.Null);
         return new GameWindow();
     }
+
+    /// <summary>The flags the window is made with.</summary>
+    public static ConfigFlags Flags(bool vsync, bool multisample) =>
+        ConfigFlags.ResizableWindow | (multisample ? ConfigFlags.Msaa4xHint : 0) | (vsync ? ConfigFlags.VSyncHint : 0);
 
     public int Width => Raylib.GetScreenWidth();
 

@@ -45,8 +45,9 @@ internal sealed class WorldStart : IDisposable
     public bool SceneBuilt { get; private init; }
 
     /// <param name="input">Read only by the world's steps, which run on the main thread.</param>
-    public static Task<WorldStart> Begin(string scene, string? promoServer, IInputSource input, StartupReport.Lane lane) =>
-        Task.Run(() => Build(scene, promoServer, input, lane));
+    /// <param name="preferences">Opened by the caller, which reads the window's settings from it; disposed with this.</param>
+    public static Task<WorldStart> Begin(string scene, string? promoServer, IInputSource input, FilePreferenceStore preferences, StartupReport.Lane lane) =>
+        Task.Run(() => Build(scene, promoServer, input, preferences, lane));
 
     public void Dispose()
     {
@@ -56,12 +57,11 @@ internal sealed class WorldStart : IDisposable
         Audio.Dispose();
     }
 
-    private static WorldStart Build(string scene, string? promoServer, IInputSource input, StartupReport.Lane lane)
+    private static WorldStart Build(string scene, string? promoServer, IInputSource input, FilePreferenceStore preferences, StartupReport.Lane lane)
     {
         var audio = RaylibAudioBackend.Open(Console.WriteLine);
         lane.Mark("audio device");
         var web = new HttpWebClient();
-        var preferences = FilePreferenceStore.ForCurrentUser();
         var world = new World(new WorldServices(input, audio, preferences, Environment.TickCount, web));
         world.Log.OnLine(Console.WriteLine);
         preferences.UseLog(world.Log.Write);

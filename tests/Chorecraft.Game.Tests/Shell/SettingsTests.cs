@@ -11,7 +11,7 @@ public sealed class SettingsTests
 {
     private static readonly IntSetting[] All =
         [PlayerSettings.MusicVolume, PlayerSettings.EffectsVolume, PlayerSettings.FullScreen, PlayerSettings.WindowWidth, PlayerSettings.WindowHeight,
-            PlayerSettings.InterfaceScale, PlayerSettings.ColourSafe];
+            PlayerSettings.InterfaceScale, PlayerSettings.ColourSafe, PlayerSettings.Multisampling];
 
     private static ShellWorld SettingsOpen(params (string Key, int Value)[] prefs)
     {
@@ -35,6 +35,7 @@ public sealed class SettingsTests
         first.Click("WindowSize");
         first.Click("InterfaceScale");
         first.Click("ColourSafe");
+        first.Click("Multisampling");
 
         using var folder = new TempFolder();
         var path = Path.Combine(folder.Path, "prefs");
@@ -61,6 +62,7 @@ public sealed class SettingsTests
         Assert.Equal("125 %", second.ButtonNamed("InterfaceScale").Label);
         Assert.Equal(1.25f, second.World.Ui.Scale, 3);
         Assert.Equal("On", second.ButtonNamed("ColourSafe").Label);
+        Assert.Equal("On", second.ButtonNamed("Multisampling").Label);
     }
 
     [Theory]
@@ -73,6 +75,7 @@ public sealed class SettingsTests
     [InlineData("InterfaceScale", 10, 100)]
     [InlineData("InterfaceScale", 151, 100)]
     [InlineData("ColourSafe", 5, 0)]
+    [InlineData("Multisampling", -3, 0)]
     public void A_bad_stored_value_reads_as_the_default(string key, int stored, int expected)
     {
         var menu = SettingsOpen((key, stored));

@@ -33,9 +33,15 @@ internal sealed record ToolChore(int Level, string TakeUpCommand, string Zone, s
     {
         var game = WorksiteWorld.Level(Level, mode: 1, fps: fps);
         game.Seconds(0.5f);
+        TakeUp(game);
+        return game;
+    }
+
+    /// <summary>Takes the tool up in a level already open, and waits until it is in the hands.</summary>
+    public void TakeUp(WorksiteWorld game)
+    {
         Command(game, TakeUpCommand);
         game.Seconds(2.5f);
-        return game;
     }
 
     public void StrikeOnce(WorksiteWorld game)
@@ -62,6 +68,6 @@ internal sealed record ToolChore(int Level, string TakeUpCommand, string Zone, s
     /// <summary>The chore of a level, by number.</summary>
     public static ToolChore Of(int level) => All.Single(c => c.Level == level);
 
-    private static void Command(WorksiteWorld game, string name) =>
+    public static void Command(WorksiteWorld game, string name) =>
         (typeof(GUIControls).GetMethod(name) ?? throw new InvalidOperationException($"no command {name}")).Invoke(game.Controls, null);
 }

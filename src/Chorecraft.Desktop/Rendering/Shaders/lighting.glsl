@@ -1,28 +1,31 @@
 // Shared by the surface shaders: sun with its shadow map, hemispheric ambient, a few point lights, distance fog.
+// The program defines MAX_POINT_LIGHTS, and SHADOWED in the variants that read the shadow map.
 uniform vec3 uCameraPosition;
 uniform vec3 uSunDirection;
 uniform vec3 uSunColor;
 uniform vec3 uSkyAmbient;
 uniform vec3 uGroundAmbient;
-uniform vec4 uFogColor;
+uniform vec4 uFogColor; // a: 1 with fog, 0 without
 uniform vec2 uFogRange;
 uniform int uPointCount;
-uniform vec4 uPointPositions[4];
-uniform vec3 uPointColors[4];
+uniform vec4 uPointPositions[MAX_POINT_LIGHTS];
+uniform vec3 uPointColors[MAX_POINT_LIGHTS];
+
+#ifdef SHADOWED
 uniform sampler2D uShadowMap;
 uniform mat4 uWorldToShadow;
-uniform vec2 uShadow; // x: 1 with a shadow map, y: world size of one of its texels
+uniform float uShadowTexel; // world size of one texel of the shadow map
 
 // 0 in the sun's shadow, 1 in full sun; four taps a texel and a half apart soften the edge.
 float sunShadow(vec3 position, vec3 normal)
 {
     float facing = dot(normal, -uSunDirection);
-    if (uShadow.x <= 0.0 || facing <= 0.0)
+    if (facing <= 0.0)
     {
         // Faces turned from the sun get no sunlight to shade.
         return 1.0;
     }
-    vec4 s = uWorldToShadow * vec4(position + normal * uShadow.y * 1.5, 1.0);
+    vec4 s = uWorldToShadow * vec4(position + normal * uShadowTexel * 1.5, 1.0);
     if (s.x <= 0.0 || s.x >= 1.0 || s.y <= 0.0 || s.y >= 1.0 || s.z >= 1.0)
     {
         return 1.0;
@@ -35,14 +38,20 @@ float sunShadow(vec3 position, vec3 normal)
         + (depth <= texture(uShadowMap, s.xy + vec2(texel.x, texel.y)).r ? 0.25 : 0.0);
     return lit;
 }
+#endif
 
 vec3 shadedLightAt(vec3 position, vec3 normal, float sunlit)
 {
     vec3 light = mix(uGroundAmbient, uSkyAmbient, normal.y * 0.5 + 0.5);
     // Shade keeps a little of the sun, as the open sky's bounce light would: shaded ground stays readable.
     light += uSunColor * max(dot(normal, -uSunDirection), 0.0) * mix(0.35, 1.0, sunlit);
-    for (int i = 0; i < uPointCount; i++)
+    // A fixed bound that the compiler can see; the count ends it early.
+    for (int i = 0; i < MAX_POINT_LIGHTS; i++)
     {
+        if (i >= uPointCount)
+        {
+            break;
+        }
         vec3 toLight = uPointPositions[i].xyz - position;
         float distance = length(toLight);
         float falloff = clamp(1.0 - distance / uPointPositions[i].w, 0.0, 1.0);
@@ -58,11 +67,8 @@ vec3 lightAt(vec3 position, vec3 normal)
 
 vec3 fogged(vec3 color, vec3 position)
 {
-    if (uFogColor.a <= 0.0)
-    {
-        return color;
-    }
+    // Without fog its alpha is 0 and so is the amount: no branch on it.
     float distance = length(uCameraPosition - position);
-    float amount = clamp((distance - uFogRange.x) / max(uFogRange.y - uFogRange.x, 0.001), 0.0, 1.0);
+    float amount = clamp((distance - uFogRange.x) / max(uFogRange.y - uFogRange.x, 0.001), 0.0, 1.0) * uFogColor.a;
     return mix(color, uFogColor.rgb, amount);
 }

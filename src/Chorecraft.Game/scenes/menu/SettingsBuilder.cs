@@ -9,12 +9,12 @@ namespace Chorecraft.Game.scenes.menu;
 
 /// <summary>
 /// The settings dialog: the sound switch with its two pictures, the music and effects volumes, full
-/// screen, the window size, the interface scale, the colour-safe marks and the keys.
+/// screen, the window size, the interface scale, the colour-safe marks, smooth edges and the keys.
 /// </summary>
 internal static class SettingsBuilder
 {
     private static readonly Vector2 BoxSize = new(640, 700);
-    private static readonly Vector2 RowButton = new(280, 56);
+    private static readonly Vector2 RowButton = new(280, 52);
 
     public static GameObject Build(World world, MainMenuHandler menu)
     {
@@ -32,20 +32,23 @@ internal static class SettingsBuilder
         VolumeSlider(world, box, "EffectsVolume", 250, PlayerSettings.EffectsVolume);
 
         var settings = box.AddComponent<WindowSettingsButtons>();
-        Label(world, box, "FullScreenLabel", 312, "Full screen");
-        settings.FullScreen = Ui.Button(world, "FullScreen", box, new Vector2(300, 304), RowButton, "", settings.ToggleFullScreen);
-        Label(world, box, "WindowSizeLabel", 384, "Window");
-        settings.WindowSize = Ui.Button(world, "WindowSize", box, new Vector2(300, 376), RowButton, "", settings.NextWindowSize);
+        Label(world, box, "FullScreenLabel", 304, "Full screen");
+        settings.FullScreen = Ui.Button(world, "FullScreen", box, new Vector2(300, 296), RowButton, "", settings.ToggleFullScreen);
+        Label(world, box, "WindowSizeLabel", 368, "Window");
+        settings.WindowSize = Ui.Button(world, "WindowSize", box, new Vector2(300, 360), RowButton, "", settings.NextWindowSize);
 
-        Label(world, box, "InterfaceScaleLabel", 456, "Interface");
-        settings.InterfaceScale = Ui.Button(world, "InterfaceScale", box, new Vector2(300, 448), RowButton, "", settings.NextInterfaceScale);
+        Label(world, box, "InterfaceScaleLabel", 432, "Interface");
+        settings.InterfaceScale = Ui.Button(world, "InterfaceScale", box, new Vector2(300, 424), RowButton, "", settings.NextInterfaceScale);
 
-        Label(world, box, "ColourSafeLabel", 528, "Colour-safe");
-        settings.ColourSafe = Ui.Button(world, "ColourSafe", box, new Vector2(300, 520), RowButton, "", settings.ToggleColourSafe);
+        Label(world, box, "ColourSafeLabel", 496, "Colour-safe");
+        settings.ColourSafe = Ui.Button(world, "ColourSafe", box, new Vector2(300, 488), RowButton, "", settings.ToggleColourSafe);
+
+        Label(world, box, "MultisamplingLabel", 560, "Smooth edges");
+        settings.Multisampling = Ui.Button(world, "Multisampling", box, new Vector2(300, 552), RowButton, "", settings.ToggleMultisampling);
 
         var keys = KeysDialog(world);
-        Ui.Button(world, "ShowKeys", box, new Vector2(100, 610), new Vector2(200, 60), "Keys", () => keys.SetActive(true));
-        UiKeys.MakeDialogDefault(Ui.Button(world, "CloseSettings", box, new Vector2(340, 610), new Vector2(200, 60), "Close", menu.CloseSettings));
+        Ui.Button(world, "ShowKeys", box, new Vector2(100, 624), new Vector2(200, 60), "Keys", () => keys.SetActive(true));
+        UiKeys.MakeDialogDefault(Ui.Button(world, "CloseSettings", box, new Vector2(340, 624), new Vector2(200, 60), "Close", menu.CloseSettings));
         shade.GameObject.SetActive(false);
         return shade.GameObject;
     }

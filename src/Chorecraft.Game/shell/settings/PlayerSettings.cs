@@ -28,6 +28,9 @@ public static class PlayerSettings
 
     public static readonly IntSetting WindowHeight = new("WindowHeight", 720, 180, 4320);
 
+    /// <summary>1 = the window smooths edges with 4× multisampling; read when the window opens. Off by default: it costs several times the frame on a software renderer.</summary>
+    public static readonly IntSetting Multisampling = new("Multisampling", 0, 0, 1);
+
     /// <summary>The window sizes that the settings dialog steps through.</summary>
     public static readonly IReadOnlyList<(int Width, int Height)> WindowSizes = [(1280, 720), (1600, 900), (1920, 1080), (1024, 768), (800, 600)];
 

@@ -5,7 +5,7 @@ using Chorecraft.Engine.UI;
 namespace Chorecraft.Game.shell.settings;
 
 /// <summary>
-/// The settings dialog's full-screen switch, window-size and interface-scale buttons. They only store
+/// The settings dialog's full-screen, smooth-edges and colour-safe switches, window-size and interface-scale buttons. They only store
 /// the choice; the desktop window and the interface follow the stored values. The labels show what is stored whenever the dialog is open.
 /// </summary>
 public sealed class WindowSettingsButtons : Component
@@ -14,6 +14,7 @@ public sealed class WindowSettingsButtons : Component
     public Button? WindowSize;
     public Button? InterfaceScale;
     public Button? ColourSafe;
+    public Button? Multisampling;
 
     public void ToggleColourSafe()
     {
@@ -32,6 +33,13 @@ public sealed class WindowSettingsButtons : Component
             index = scales[i] == current ? i : index;
         }
         PlayerSettings.InterfaceScale.Write(World.Preferences, scales[(index + 1) % scales.Count]);
+        Refresh();
+    }
+
+    /// <summary>The window is made with it, so the change shows from the next start.</summary>
+    public void ToggleMultisampling()
+    {
+        PlayerSettings.Multisampling.Write(World.Preferences, 1 - PlayerSettings.Multisampling.Read(World.Preferences));
         Refresh();
     }
 
@@ -71,6 +79,10 @@ public sealed class WindowSettingsButtons : Component
         if (ColourSafe is not null)
         {
             ColourSafe.Label = PlayerSettings.ColourSafe.Read(prefs) == 1 ? "On" : "Off";
+        }
+        if (Multisampling is not null)
+        {
+            Multisampling.Label = PlayerSettings.Multisampling.Read(prefs) == 1 ? "On" : "Off";
         }
         if (InterfaceScale is not null)
         {

@@ -13,6 +13,8 @@ public abstract class BreakableTarget : WorkTarget
     public GameObject? instance;
     public GameObject? SM;
 
+    public override bool Done => i <= 0;
+
     protected override void Start()
     {
         base.Start();

@@ -33,6 +33,8 @@ public sealed class DeadGrassVanished : WorkTarget
         _sound = FindSoundObject();
     }
 
+    public override bool Done => a >= StrokesPerHeap;
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.GameObject.CompareTag("Rake") || i != 0)

@@ -19,6 +19,8 @@ public sealed class GrassCutting : WorkTarget
     public GameObject? WalkButton;
     public GameObject? Sm;
 
+    public override bool Done => i <= 0;
+
     protected override void Start()
     {
         base.Start();

@@ -23,6 +23,8 @@ public sealed class MudDig : WorkTarget
     public GameObject? walkButton;
     public GameObject? SM;
 
+    public override bool Done => i <= 0;
+
     protected override void Start()
     {
         base.Start();

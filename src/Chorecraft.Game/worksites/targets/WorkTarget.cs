@@ -19,6 +19,9 @@ public abstract class WorkTarget : Component
 
     private HitSquash? _squash;
 
+    /// <summary>True once the hit that finishes it has counted.</summary>
+    public abstract bool Done { get; }
+
     protected override void Start()
     {
         GPC = World.FindObjectOfType<gameplaycontroller>();

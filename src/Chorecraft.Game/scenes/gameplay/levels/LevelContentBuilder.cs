@@ -39,6 +39,7 @@ public static class LevelContentBuilder
         SiteAreas.Build(parts);
         WorkshopTools.Build(parts);
         PondProps.Build(parts);
+        TargetGlows.Build(parts, levels);
         Counter(world);
     }
 
