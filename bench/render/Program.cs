@@ -86,7 +86,8 @@ Console.WriteLine($"  bare raylib window {Median(bareStartup):0} ms, ratio {Medi
 Console.WriteLine($"level {level} (timed), from the main menu to its win: {(exit == 0 ? "won" : $"exit {exit}")}, {run.PlayFrames} gameplay frames");
 Console.WriteLine($"  longest frame {run.Longest}");
 Console.WriteLine($"  longest frame in play {run.LongestInPlay}");
-Console.WriteLine($"  allocated in play after the scene's first frame: {run.PlayBytes / (double)Math.Max(1, run.PlayFrames):0.0} bytes per frame on average, {run.AllocatingPlayFrames} frames allocating");
+Console.WriteLine($"  allocated in play after the scene's first frame: {run.PlayBytes / (double)Math.Max(1, run.PlayFrames):0.0} bytes per frame on average, {run.AllocatingPlayFrames.Count} frames allocating:");
+run.AllocatingPlayFrames.Write(Console.Out);
 world.Shutdown();
 
 string? Option(string name)
