@@ -26,12 +26,7 @@ public sealed class ParticleCloudsTests
             scene.Step();
         }
 
-        scene.Effect.SetActive(true);
-        var allocated = scene.StepCountingBytes();
-
-        Assert.Equal(0, allocated);
-        Assert.True(scene.Clouds.TryGet(scene.Emitter, out var cloud));
-        Assert.Equal(Burst, cloud.Count);
+        scene.ShowsItsBurstWithoutAllocating();
     }
 
     [Fact]
@@ -42,12 +37,7 @@ public sealed class ParticleCloudsTests
         SceneContents.Walk(scene.Fixture.World, static _ => { }, scene.Clouds.Prepare);
         scene.Step();
 
-        scene.Effect.SetActive(true);
-        var allocated = scene.StepCountingBytes();
-
-        Assert.Equal(0, allocated);
-        Assert.True(scene.Clouds.TryGet(scene.Emitter, out var cloud));
-        Assert.Equal(Burst, cloud.Count);
+        scene.ShowsItsBurstWithoutAllocating();
     }
 
     [Fact]
@@ -95,14 +85,19 @@ public sealed class ParticleCloudsTests
             Clouds.Step(RenderRegistry.Of(Fixture.World), Fixture.FrameTime);
         }
 
-        /// <summary>The bytes the clouds' step allocated, the world's own step left out.</summary>
-        public long StepCountingBytes()
+        /// <summary>Shows the effect: the clouds' step (the world's own left out) allocates nothing and holds one fresh burst.</summary>
+        public void ShowsItsBurstWithoutAllocating()
         {
+            Effect.SetActive(true);
             Fixture.StepFrames(1);
             var registry = RenderRegistry.Of(Fixture.World);
             var before = GC.GetAllocatedBytesForCurrentThread();
             Clouds.Step(registry, Fixture.FrameTime);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.Equal(0, allocated);
+            Assert.True(Clouds.TryGet(Emitter, out var cloud));
+            Assert.Equal(Burst, cloud.Count);
         }
     }
 }
