@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Chorecraft.Engine.Core;
@@ -162,24 +163,39 @@ public sealed class GameObject
             return;
         }
         ActiveInHierarchy = nowActive;
-        if (nowActive)
+        // Walk copies: enable and disable calls may add or remove components and children. The
+        // copies are pooled arrays, so that showing and hiding objects in play allocates nothing.
+        var components = Snapshot(_components);
+        for (var i = 0; components[i] is { } c; i++)
         {
-            foreach (var c in _components.ToArray())
+            if (nowActive)
             {
                 World.Awaken(c);
             }
-        }
-        else
-        {
-            foreach (var c in _components.ToArray())
+            else
             {
                 World.Deactivated(c);
             }
         }
-        foreach (var child in Transform.Children.ToArray())
+        ArrayPool<Component>.Shared.Return(components, clearArray: true);
+        var children = Snapshot(Transform.Children);
+        for (var i = 0; children[i] is { } child; i++)
         {
             child.GameObject.UpdateHierarchyActivation();
         }
+        ArrayPool<Transform>.Shared.Return(children, clearArray: true);
+    }
+
+    /// <summary>A pooled copy of <paramref name="items"/>, null after its last item; give it back to the shared pool.</summary>
+    private static T[] Snapshot<T>(IReadOnlyList<T> items) where T : class
+    {
+        var copy = ArrayPool<T>.Shared.Rent(items.Count + 1);
+        for (var i = 0; i < items.Count; i++)
+        {
+            copy[i] = items[i];
+        }
+        copy[items.Count] = null!;
+        return copy;
     }
 
     /// <summary>Creates a child object at the given local position.</summary>
