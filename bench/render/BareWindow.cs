@@ -10,6 +10,7 @@ internal static class BareWindow
 
     public static void ShowOneFrame()
     {
+        var startup = new StartupReport();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // The game's own window flags, so that the figure leaves out only the game's work.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
@@ -17,7 +18,7 @@ internal static class BareWindow
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.SkyBlue);
         Raylib.EndDrawing();
-        StartupReport.FirstFramePresented();
+        startup.FirstFramePresented("window and first frame");
         Raylib.CloseWindow();
     }
 }

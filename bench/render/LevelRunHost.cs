@@ -29,6 +29,9 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
     /// <summary>The longest frame of the whole run, scene loads included.</summary>
     public FrameRecord Longest { get; private set; }
 
+    /// <summary>The longest frame that began with a background scene load pending (its build steps and its activation).</summary>
+    public FrameRecord LongestLoad { get; private set; }
+
     /// <summary>The longest frame that began and ended in the gameplay scene, after its first.</summary>
     public FrameRecord LongestInPlay { get; private set; }
 
@@ -55,6 +58,7 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
         _frameLines.Clear();
         var scene = world.Scenes.ActiveScene;
         var loads = world.Scenes.LoadCount;
+        var loading = world.Scenes.BackgroundLoadPending;
         var shapes = world.Physics.ShapesAttached;
         var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         var rebuilds = renderer.StaticBatchRebuilds;
@@ -76,7 +80,7 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
                 AllocatingPlayFrames.Add(_frame, _playFrames, allocated, renderer.StaticBatchRebuilds - rebuilds, _frameLines.Count > 0 ? _frameLines[0] : null);
             }
         }
-        if (ms > Longest.Ms || (inPlay && _playStarted && ms > LongestInPlay.Ms))
+        if (ms > Longest.Ms || (inPlay && _playStarted && ms > LongestInPlay.Ms) || (loading && ms > LongestLoad.Ms))
         {
             var gc = (GC.CollectionCount(0) - collections.Item1, GC.CollectionCount(1) - collections.Item2, GC.CollectionCount(2) - collections.Item3);
             var cause = $"scene {scene}{(world.Scenes.LoadCount != loads ? " -> " + world.Scenes.ActiveScene + " built" : "")}, " +
@@ -85,6 +89,7 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
             var record = new FrameRecord(ms, _frame, cause);
             Longest = ms > Longest.Ms ? record : Longest;
             LongestInPlay = inPlay && _playStarted && ms > LongestInPlay.Ms ? record : LongestInPlay;
+            LongestLoad = loading && ms > LongestLoad.Ms ? record : LongestLoad;
         }
         _playStarted = inPlay;
     }

@@ -12,15 +12,21 @@ using Chorecraft.RenderBench;
 using Raylib_cs;
 
 // Rendered frame time of a scene against a bare raylib loop over the same meshes, in one run, and
-// the program's start-up time to its first frame. Needs a display; without one:
+// the program's start-up time to its first menu frame. Needs a display.
 // Then one level played from the main menu to its win (scenarios/level-03.txt unless --level FILE),
 // drawn frame by frame, for its longest frame and the bytes allocated per frame in play. With
 // --reflection: the gameplay frame with the pond's reflection on against off, side by side. Run from
 // the repository's root:
 //   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/render [-- --scene NAME | --reflection] [--level FILE]
+// With --startup [RUNS]: only the start-up, RUNS starts of each (default 9), with the median of each phase.
 if (args.Contains(BareWindow.Argument))
 {
     BareWindow.ShowOneFrame();
+    return;
+}
+if (args.Contains("--startup"))
+{
+    ReportStartup(int.TryParse(Option("--startup"), out var startupRuns) ? startupRuns : 9);
     return;
 }
 var reflection = args.Contains("--reflection");
@@ -71,7 +77,6 @@ var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 var run = new LevelRunHost(renderer, GameSetup.Install);
 var exit = ScenarioFile.Run(level, TextWriter.Null, run, GameSetup.ScenarioOptions with { Mode = "timed" });
 
-var startup = StartupTimer.Measure(scene, runs: 5);
 var oursMs = Median(ours);
 var theirsMs = Median(theirs);
 Console.WriteLine($"scene {scene}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {Frames * 2} frames each, median frame time:");
@@ -80,12 +85,11 @@ Console.WriteLine($"  no shadows{Median(unshadowed),8:0.000} ms  ({unshadowedCal
 Console.WriteLine($"  bare loop {theirsMs,8:0.000} ms  ({bare.DrawCount} draw calls)");
 Console.WriteLine($"  ratio     {oursMs / theirsMs,8:0.00}  p99 {Percentile(ours, 0.99) / Percentile(theirs, 0.99):0.00}  (target <= 1.3)");
 Console.WriteLine($"  allocated {allocated / (double)Frames,8:0.0} bytes per rendered frame");
-var bareStartup = StartupTimer.MeasureBareWindow(runs: 5);
-Console.WriteLine($"start-up to first presented frame, {startup.Count} runs: median {Median(startup):0} ms (min {startup.Min():0}, max {startup.Max():0}; target < 1000)");
-Console.WriteLine($"  bare raylib window {Median(bareStartup):0} ms, ratio {Median(startup) / Median(bareStartup):0.00} (target <= 1.2)");
+ReportStartup(runs: 5);
 Console.WriteLine($"level {level} (timed), from the main menu to its win: {(exit == 0 ? "won" : $"exit {exit}")}, {run.PlayFrames} gameplay frames");
 Console.WriteLine($"  longest frame {run.Longest}");
 Console.WriteLine($"  longest frame in play {run.LongestInPlay}");
+Console.WriteLine($"  longest frame of the background load {run.LongestLoad}");
 Console.WriteLine($"  allocated in play after the scene's first frame: {run.PlayBytes / (double)Math.Max(1, run.PlayFrames):0.0} bytes per frame on average, {run.AllocatingPlayFrames.Count} frames allocating:");
 run.AllocatingPlayFrames.Write(Console.Out);
 world.Shutdown();
@@ -94,6 +98,16 @@ string? Option(string name)
 {
     var at = Array.IndexOf(args, name);
     return at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
+}
+
+static void ReportStartup(int runs)
+{
+    var (game, bare) = StartupTimer.Compare(GameSetup.FirstScene, runs);
+    var gameMs = StartupTimer.Median(game.Select(r => r.Total));
+    var bareMs = StartupTimer.Median(bare.Select(r => r.Total));
+    Console.WriteLine($"start-up to the first {GameSetup.FirstScene} frame, {runs} runs each by turns: median {gameMs:0} ms (min {game.Min(r => r.Total):0}, max {game.Max(r => r.Total):0}; target < 1000)");
+    Console.WriteLine($"  phases (medians, ms): {StartupTimer.PhaseMedians(game)}");
+    Console.WriteLine($"  bare raylib window {bareMs:0} ms (min {bare.Min(r => r.Total):0}, max {bare.Max(r => r.Total):0}), ratio {gameMs / bareMs:0.00} (target <= 1.2)");
 }
 
 static void Present(SceneRenderer renderer, World world)

@@ -20,7 +20,8 @@ internal sealed class RaylibInputSource : IInputSource, IDisposable
 {
     private readonly KeyTaps _keys = new();
     private readonly PointerButtonLog _buttonLog = new();
-    private X11RawButtons? _buttons = X11RawButtons.Open();
+    private X11RawButtons? _buttons;
+    private bool _buttonsOpened;
     private int _raylibPresses;
 
     public void Poll(InputFrame frame)
@@ -42,6 +43,13 @@ internal sealed class RaylibInputSource : IInputSource, IDisposable
 
     private (bool Held, int Taps) PrimaryButton()
     {
+        if (!_buttonsOpened)
+        {
+            // Opened at the first poll, on the main thread after the window, so that making the
+            // source touches no display.
+            _buttonsOpened = true;
+            _buttons = X11RawButtons.Open();
+        }
         var raylibDown = Raylib.IsMouseButtonDown(MouseButton.Left);
         if (_buttons is not null && Raylib.IsMouseButtonPressed(MouseButton.Left) && ++_raylibPresses >= 2 && _buttonLog.Presses == 0)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Chorecraft.Desktop.Ui;
@@ -6,6 +7,7 @@ namespace Chorecraft.Desktop.Ui;
 /// The interface font in two weights. Each is rasterised at pixel sizes in steps of 12.5 %, loaded
 /// when first needed, and text picks the step just above its size and draws slightly scaled down
 /// with bilinear filtering: crisp at every window size, and a resize loads at most a few new sizes.
+/// Each size is rasterised once per machine and then read from the <see cref="FontAtlasCache"/>.
 /// </summary>
 internal sealed class UiFonts
 {
@@ -19,10 +21,13 @@ internal sealed class UiFonts
     private readonly string? _boldPath;
     private readonly Dictionary<int, FontAtlas> _regular = [];
     private readonly Dictionary<int, FontAtlas> _bold = [];
+    private readonly Stopwatch _loading = new();
+    private readonly FontAtlasCache _cache;
     private FontAtlas? _builtIn;
 
-    public UiFonts(string regularPath)
+    public UiFonts(string regularPath, FontAtlasCache cache)
     {
+        _cache = cache;
         if (File.Exists(regularPath))
         {
             _regularPath = regularPath;
@@ -35,6 +40,9 @@ internal sealed class UiFonts
         }
     }
 
+    /// <summary>Time spent so far loading atlases, rasterised or read from the cache.</summary>
+    public TimeSpan LoadTime => _loading.Elapsed;
+
     public FontAtlas At(float pixelSize, bool bold)
     {
         var path = bold ? _boldPath : _regularPath;
@@ -46,7 +54,9 @@ internal sealed class UiFonts
         var cache = bold ? _bold : _regular;
         if (!cache.TryGetValue(size, out var atlas))
         {
+            _loading.Start();
             atlas = Load(path, size);
+            _loading.Stop();
             cache[size] = atlas;
         }
         return atlas;
@@ -76,9 +86,15 @@ internal sealed class UiFonts
         return Math.Min((int)MathF.Ceiling(SmallestSize * MathF.Pow(Step, k) - 1e-3f), LargestSize);
     }
 
-    private static FontAtlas Load(string path, int size)
+    private FontAtlas Load(string path, int size)
     {
-        var font = Raylib.LoadFontEx(path, size, Codepoints, Codepoints.Length);
+        Font? rasterised = null;
+        var picture = _cache.Load(path, FontAtlasKey.For(path, size, Codepoints), () =>
+        {
+            rasterised = Raylib.LoadFontEx(path, size, Codepoints, Codepoints.Length);
+            return FontAtlasTexture.Capture(rasterised.Value);
+        });
+        var font = rasterised ?? FontAtlasTexture.Upload(picture);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return new FontAtlas(font, owned: true);
     }

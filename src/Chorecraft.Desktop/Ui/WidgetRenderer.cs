@@ -9,7 +9,7 @@ namespace Chorecraft.Desktop.Ui;
 /// <summary>
 /// Draws a world's on-screen interface over the 3D picture: the shown widgets in their draw order,
 /// then the immediate-mode panels. The canvas is fitted into the window as <see cref="CanvasTransform"/>
-/// says; panels and plain images that touch a canvas edge reach on to the window edge, so that
+/// says; panels and plain images across the whole canvas reach on to the window edge, so that
 /// full-screen backdrops also cover the spare bands of a window of another aspect.
 /// Call between BeginDrawing and EndDrawing, after the 3D pass; it allocates nothing per frame.
 /// </summary>
@@ -22,9 +22,10 @@ public sealed class WidgetRenderer
     private readonly ImmediateGuiPainter _immediate;
 
     /// <param name="fontPath">The regular face (a TTF); a "-Bold" file beside it is used for buttons and hints.</param>
-    public WidgetRenderer(string fontPath)
+    /// <param name="atlasCacheFolder">Where rasterised sizes of the font are kept between runs.</param>
+    public WidgetRenderer(string fontPath, string atlasCacheFolder)
     {
-        _fonts = new UiFonts(fontPath);
+        _fonts = new UiFonts(fontPath, new FontAtlasCache(atlasCacheFolder, Console.Error.WriteLine));
         _text = new TextPainter(_fonts);
         _buttons = new ButtonPainter(_text);
         _immediate = new ImmediateGuiPainter(_text);
@@ -32,6 +33,9 @@ public sealed class WidgetRenderer
 
     /// <summary>The shipped interface font, next to the program.</summary>
     public static string DefaultFontPath => Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans.ttf");
+
+    /// <summary>Time spent building font atlases so far.</summary>
+    internal TimeSpan FontLoadTime => _fonts.LoadTime;
 
     public void Draw(World world, int windowWidth, int windowHeight)
     {
@@ -99,15 +103,11 @@ public sealed class WidgetRenderer
         _text.Draw(text.Value, Paint.ToWindow(canvas, text.CanvasRect), style);
     }
 
-    /// <summary>The widget's window rectangle, with edges that lie on the canvas border pushed out to the window border.</summary>
+    /// <summary>The widget's window rectangle, reaching on to the window's edges as <see cref="BackdropReach"/> says.</summary>
     private static Rectangle Backdrop(Widget widget, CanvasTransform canvas, Vector2 window)
     {
         var c = widget.CanvasRect;
-        var r = Paint.ToWindow(canvas, c);
-        var left = c.X <= 0f ? 0f : r.X;
-        var top = c.Y <= 0f ? 0f : r.Y;
-        var right = c.Right >= CanvasTransform.Width ? window.X : r.X + r.Width;
-        var bottom = c.Bottom >= CanvasTransform.Height ? window.Y : r.Y + r.Height;
-        return new Rectangle(left, top, right - left, bottom - top);
+        var r = BackdropReach.InWindow(c, canvas.ToWindow(c), window);
+        return new Rectangle(r.X, r.Y, r.Width, r.Height);
     }
 }

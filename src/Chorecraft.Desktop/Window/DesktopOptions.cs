@@ -9,8 +9,8 @@ namespace Chorecraft.Desktop.Window;
 internal sealed record DesktopOptions
 {
     public const string Usage =
-        "usage: Chorecraft [--scene NAME] [--frames N [--screenshot PATH]] [--no-vsync] [--promo-server URL]\n" +
-        "       Chorecraft --scenario FILE [--mode NAME] [--no-vsync] [--promo-server URL]\n" +
+        "usage: Chorecraft [--scene NAME] [--frames N [--screenshot PATH]] [--window WxH] [--no-vsync] [--promo-server URL]\n" +
+        "       Chorecraft --scenario FILE [--mode NAME] [--window WxH] [--no-vsync] [--promo-server URL]\n" +
         "       Chorecraft --headless --scenario FILE [--mode NAME] [--promo-server URL]";
 
     /// <summary>The most frames <c>--frames</c> may ask for: a day of game time at the fixed 60 fps.</summary>
@@ -30,6 +30,9 @@ internal sealed record DesktopOptions
 
     /// <summary>Where to save the last frame's picture (PNG).</summary>
     public string? Screenshot { get; init; }
+
+    /// <summary>The window's size in pixels from the start, over the stored one.</summary>
+    public (int Width, int Height)? Window { get; init; }
 
     /// <summary>Present as fast as possible (benchmarks).</summary>
     public bool NoVsync { get; init; }
@@ -78,6 +81,13 @@ internal sealed record DesktopOptions
                     break;
                 case "--promo-server" when Value() is { } url && PromoServerAddress.IsValid(url):
                     options = options with { PromoServer = url };
+                    break;
+                case "--window" when Value() is { } text:
+                    if (WindowSizeArgument.Parse(text) is not { } size)
+                    {
+                        return Refuse(error, $"--window must be WIDTHxHEIGHT within {WindowSizeArgument.Smallest} to {WindowSizeArgument.Largest}, not '{Quoted.Word(text)}'");
+                    }
+                    options = options with { Window = size };
                     break;
                 case "--no-vsync":
                     options = options with { NoVsync = true };

@@ -1,16 +1,13 @@
 using System.Diagnostics;
 using Chorecraft.Desktop.Audio;
-using Chorecraft.Desktop.GameServices;
 using Chorecraft.Desktop.Input;
-using Chorecraft.Desktop.Platform;
 using Chorecraft.Desktop.Settings;
 using Chorecraft.Engine.Core;
-using Chorecraft.Engine.Preferences;
 using Chorecraft.Engine.Scenarios;
 using Chorecraft.Engine.Web;
 using Chorecraft.Game;
 using Chorecraft.Game.platform;
-using Chorecraft.Game.services.gameservices;
+using Chorecraft.Game.shell.settings;
 
 namespace Chorecraft.Desktop.Window;
 
@@ -30,51 +27,62 @@ internal static class DesktopProgram
 
     private const float FixedFrameTime = 1f / 60f;
 
-    public static int Run(DesktopOptions options)
+    public static int Run(DesktopOptions options) =>
+        options.ScenarioScript is { } script ? RunScenario(options, script) : Play(options);
+
+    private static int RunScenario(DesktopOptions options, string script)
     {
         using var window = GameWindow.Open(vsync: !options.NoVsync);
         if (window is null)
         {
-            Console.Error.WriteLine("Chorecraft could not open its window: it needs a display with OpenGL 3.3 (or run --headless)");
-            return 1;
+            return NoWindow();
+        }
+        if (options.Window is { } size)
+        {
+            window.Resize(size.Width, size.Height);
         }
         using var audio = RaylibAudioBackend.Open(Console.WriteLine);
         using var presenter = new FramePresenter();
         using var web = new HttpWebClient();
-        if (options.ScenarioScript is { } script)
+        // A scenario is repeatable: only the command line points it at a promotion server.
+        var host = new WindowScenarioHost(presenter, audio, world =>
         {
-            // A scenario is repeatable: only the command line points it at a promotion server.
-            var host = new WindowScenarioHost(presenter, audio, world =>
-            {
-                GameSetup.Install(world);
-                PromotionServerSetting.Apply(world, options.PromoServer, null);
-            }, web);
-            return ScenarioFile.RunText(script, Console.Out, host, GameSetup.ScenarioOptions with { Mode = options.ScenarioMode });
-        }
-        return Play(options, window, presenter, audio, web);
+            GameSetup.Install(world);
+            PromotionServerSetting.Apply(world, options.PromoServer, null);
+        }, web);
+        return ScenarioFile.RunText(script, Console.Out, host, GameSetup.ScenarioOptions with { Mode = options.ScenarioMode });
     }
 
-    private static int Play(DesktopOptions options, GameWindow window, FramePresenter presenter, RaylibAudioBackend audio, IWebClient web)
+    private static int Play(DesktopOptions options)
     {
+        var startup = new StartupReport();
         var scene = options.Scene ?? GameSetup.FirstScene;
-        using var preferences = FilePreferenceStore.ForCurrentUser();
         using var input = new RaylibInputSource();
-        var world = new World(new WorldServices(input, audio, preferences, Environment.TickCount, web));
-        world.Log.OnLine(Console.WriteLine);
-        preferences.UseLog(world.Log.Write);
-        GameSetup.Install(world);
-        world.Shared<PlatformServices>().Links = new SystemLinkHandler();
-        using var gameServices = SqliteGameServicesStore.Open(SqliteGameServicesStore.DefaultPath(), world.Log.Write);
-        world.Shared<GameServicesPlatform>().Store = (IGameServicesStore?)gameServices ?? new MemoryGameServicesStore();
-        PromotionServerSetting.Apply(world, options.PromoServer, UserSettingsFile.Read(UserSettingsFile.DefaultPath()));
-        if (!world.Scenes.Exists(scene))
+        var building = WorldStart.Begin(scene, options.PromoServer, input, startup.Worker("worker"));
+        using var window = GameWindow.Open(vsync: !options.NoVsync);
+        startup.Mark("window");
+        using var presenter = window is null ? null : new FramePresenter();
+        startup.Mark("presenter");
+        using var started = building.GetAwaiter().GetResult();
+        startup.Mark("waiting for the world");
+        if (window is null || presenter is null)
+        {
+            return NoWindow();
+        }
+        var world = started.World;
+        if (!started.SceneBuilt)
         {
             Console.Error.WriteLine($"{NoSuchScene}{Quoted.Word(scene)} (scenes: {string.Join(", ", world.Scenes.Names)})");
             return 2;
         }
-        var windowSettings = new WindowSettingsSync(preferences, window);
+        var windowSettings = new WindowSettingsSync(started.Preferences, window);
+        if (options.Window is { } size)
+        {
+            // Kept for the next run, as a size the player chose by resizing.
+            PlayerSettings.WindowWidth.Write(started.Preferences, size.Width);
+            PlayerSettings.WindowHeight.Write(started.Preferences, size.Height);
+        }
         windowSettings.ApplyStored();
-        world.Scenes.LoadNow(scene);
         var lifetime = world.Shared<ProgramLifetime>();
         var clock = Stopwatch.StartNew();
         var frames = 0;
@@ -87,7 +95,7 @@ internal static class DesktopProgram
                 GameWindow.HandleFullscreenKeys();
                 windowSettings.Frame();
                 world.Step(options.Frames is null ? elapsed : FixedFrameTime);
-                audio.Update();
+                started.Audio.Update();
                 frames++;
                 var last = frames == options.Frames;
                 if (!TryPresent(presenter, world, last ? options.Screenshot : null))
@@ -96,7 +104,7 @@ internal static class DesktopProgram
                 }
                 if (frames == 1)
                 {
-                    StartupReport.FirstFramePresented();
+                    startup.FirstFramePresented("first frame", "font atlas", presenter.FontLoadTime);
                 }
                 if (last)
                 {
@@ -109,6 +117,12 @@ internal static class DesktopProgram
             world.Shutdown();
         }
         return 0;
+    }
+
+    private static int NoWindow()
+    {
+        Console.Error.WriteLine("Chorecraft could not open its window: it needs a display with OpenGL 3.3 (or run --headless)");
+        return 1;
     }
 
     /// <summary>Presents the frame; false, after saying why on the console, when its picture could not be saved.</summary>

@@ -13,7 +13,10 @@ namespace Chorecraft.Desktop.Window;
 internal sealed class FramePresenter : IDisposable
 {
     private readonly SceneRenderer _scene = new();
-    private readonly WidgetRenderer _widgets = new(WidgetRenderer.DefaultFontPath);
+    private readonly WidgetRenderer _widgets = new(WidgetRenderer.DefaultFontPath, FontAtlasCache.DefaultFolder());
+
+    /// <summary>Time spent building font atlases so far.</summary>
+    public TimeSpan FontLoadTime => _widgets.FontLoadTime;
 
     /// <summary>Draws and shows the frame; with <paramref name="screenshotPath"/>, also saves it as a PNG.</summary>
     /// <exception cref="IOException">The picture could not be written there (the frame is still shown).</exception>

@@ -16,6 +16,8 @@ namespace Chorecraft.Engine.Core;
 /// <item><see cref="LateUpdate"/> after every frame's updates and routines;</item>
 /// <item><see cref="OnDisable"/> when deactivated or disabled, <see cref="OnDestroy"/> at the end of the frame that destroyed it.</item>
 /// </list>
+/// Components of a scene built in steps (see <see cref="Scenes.SceneStep"/>) get their creation call as
+/// they are added, and every later call only once that scene is let in.
 /// Per-frame and per-step calls reach only components that are enabled on active objects. Trigger and
 /// collision calls also reach disabled components of active objects, so that a zone can wake itself up.
 /// An exception escaping any call is logged as one line and the loop goes on.
@@ -73,6 +75,9 @@ public abstract class Component
     internal bool Started { get; set; }
 
     internal bool IsEnabledNow { get; set; }
+
+    /// <summary>Non-zero while the enable call waits for its staged scene to go live.</summary>
+    internal long HeldTicket { get; set; }
 
     internal LifecycleHooks Hooks { get; private set; }
 
@@ -132,6 +137,7 @@ public abstract class Component
         copy.Awoken = false;
         copy.Started = false;
         copy.IsEnabledNow = false;
+        copy.HeldTicket = 0;
         copy.IsDestroyed = false;
         copy.DestroyRequested = false;
         return copy;

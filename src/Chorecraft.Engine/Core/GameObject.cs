@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 
 namespace Chorecraft.Engine.Core;
@@ -46,6 +45,9 @@ public sealed class GameObject
     internal bool DestroyRequested { get; set; }
 
     internal bool Persistent { get; set; }
+
+    /// <summary>Built by a scene load that is not let in yet; see <see cref="World"/>'s staging.</summary>
+    internal bool Staged { get; set; }
 
     public IReadOnlyList<Component> Components => _components;
 
@@ -163,10 +165,8 @@ public sealed class GameObject
             return;
         }
         ActiveInHierarchy = nowActive;
-        // Walk copies: enable and disable calls may add or remove components and children. The
-        // copies are pooled arrays, so that showing and hiding objects in play allocates nothing.
-        var components = Snapshot(_components);
-        for (var i = 0; components[i] is { } c; i++)
+        var components = World.ComponentSnapshots.Copy(_components);
+        foreach (var c in components)
         {
             if (nowActive)
             {
@@ -177,25 +177,13 @@ public sealed class GameObject
                 World.Deactivated(c);
             }
         }
-        ArrayPool<Component>.Shared.Return(components, clearArray: true);
-        var children = Snapshot(Transform.Children);
-        for (var i = 0; children[i] is { } child; i++)
+        World.ComponentSnapshots.Return(components);
+        var children = World.TransformSnapshots.Copy(Transform.Children);
+        foreach (var child in children)
         {
             child.GameObject.UpdateHierarchyActivation();
         }
-        ArrayPool<Transform>.Shared.Return(children, clearArray: true);
-    }
-
-    /// <summary>A pooled copy of <paramref name="items"/>, null after its last item; give it back to the shared pool.</summary>
-    private static T[] Snapshot<T>(IReadOnlyList<T> items) where T : class
-    {
-        var copy = ArrayPool<T>.Shared.Rent(items.Count + 1);
-        for (var i = 0; i < items.Count; i++)
-        {
-            copy[i] = items[i];
-        }
-        copy[items.Count] = null!;
-        return copy;
+        World.TransformSnapshots.Return(children);
     }
 
     /// <summary>Creates a child object at the given local position.</summary>

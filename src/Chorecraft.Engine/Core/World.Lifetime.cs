@@ -12,12 +12,12 @@ public sealed partial class World
     public GameObject Instantiate(GameObject original, GameObject? parent = null) =>
         ObjectCopier.Copy(this, original, parent);
 
-    /// <summary>Unloads every object that does not survive scene loads, at once.</summary>
+    /// <summary>Unloads every object that does not survive scene loads, at once; a staged scene stays.</summary>
     internal void UnloadSceneObjects()
     {
         foreach (var go in _objects)
         {
-            if (!IsPersistent(go))
+            if (!go.Staged && !IsPersistent(go))
             {
                 go.DestroyRequested = true;
             }

@@ -11,7 +11,7 @@ public sealed partial class World
     {
         foreach (var go in _objects)
         {
-            if (go.ActiveInHierarchy && !go.DestroyRequested && go.Tag == tag)
+            if (go.ActiveInHierarchy && !go.DestroyRequested && InView(go) && go.Tag == tag)
             {
                 return go;
             }
@@ -25,7 +25,7 @@ public sealed partial class World
         var found = new List<GameObject>();
         foreach (var go in _objects)
         {
-            if (go.ActiveInHierarchy && !go.DestroyRequested && go.Tag == tag)
+            if (go.ActiveInHierarchy && !go.DestroyRequested && InView(go) && go.Tag == tag)
             {
                 found.Add(go);
             }
@@ -38,7 +38,7 @@ public sealed partial class World
     {
         foreach (var go in _objects)
         {
-            if (go.ActiveInHierarchy && !go.DestroyRequested && go.Name == name)
+            if (go.ActiveInHierarchy && !go.DestroyRequested && InView(go) && go.Name == name)
             {
                 return go;
             }
@@ -51,7 +51,7 @@ public sealed partial class World
     {
         foreach (var go in _objects)
         {
-            if (!go.IsDestroyed && go.Name == name)
+            if (!go.IsDestroyed && go.Name == name && InView(go))
             {
                 return go;
             }
@@ -64,7 +64,7 @@ public sealed partial class World
     {
         foreach (var c in _components)
         {
-            if (c is T match && c.IsActiveAndEnabled && !c.DestroyRequested)
+            if (c is T match && c.IsActiveAndEnabled && !c.DestroyRequested && InView(c.GameObject))
             {
                 return match;
             }
@@ -78,7 +78,7 @@ public sealed partial class World
         var found = new List<T>();
         foreach (var c in _components)
         {
-            if (c is T match && c.IsActiveAndEnabled && !c.DestroyRequested)
+            if (c is T match && c.IsActiveAndEnabled && !c.DestroyRequested && InView(c.GameObject))
             {
                 found.Add(match);
             }
@@ -91,7 +91,7 @@ public sealed partial class World
     {
         foreach (var c in _components)
         {
-            if (c.IsActiveAndEnabled && !c.DestroyRequested && c.GetType().Name == typeName)
+            if (c.IsActiveAndEnabled && !c.DestroyRequested && InView(c.GameObject) && c.GetType().Name == typeName)
             {
                 return c;
             }

@@ -23,6 +23,10 @@ public sealed partial class World
     private readonly ComponentLoop _loop = new();
     private readonly RoutineScheduler _routines = new();
     private readonly Dictionary<Type, object> _shared = [];
+
+    internal SnapshotLists<Component> ComponentSnapshots { get; } = new();
+
+    internal SnapshotLists<Transform> TransformSnapshots { get; } = new();
     private long _nextOrder;
     private bool _destroyPending;
     private bool _preferenceLogAttached;
@@ -87,7 +91,7 @@ public sealed partial class World
     /// <summary>Creates an object in the active scene, optionally under a parent.</summary>
     public GameObject CreateObject(string name, GameObject? parent = null)
     {
-        var go = new GameObject(this, name, _nextOrder++);
+        var go = new GameObject(this, name, _nextOrder++) { Staged = _stagedStep };
         _objects.Add(go);
         if (parent is not null)
         {
@@ -197,6 +201,11 @@ public sealed partial class World
         {
             return;
         }
+        if (c.GameObject.Staged)
+        {
+            HoldEnable(c);
+            return;
+        }
         c.IsEnabledNow = true;
         Invoke(c, static x => x.OnEnable(), nameof(Component.OnEnable));
         Ui.Enabled(c);
@@ -208,6 +217,7 @@ public sealed partial class World
 
     internal void Disabled(Component c)
     {
+        c.HeldTicket = 0;
         if (!c.IsEnabledNow)
         {
             return;

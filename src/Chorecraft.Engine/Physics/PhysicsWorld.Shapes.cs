@@ -93,11 +93,18 @@ public sealed partial class PhysicsWorld
             link.Shapes.Add(placed);
             body.Body.AddShape(placed, MassInertiaUpdateMode.Preserve);
         }
+        ShapesAttached += link.Shapes.Count;
+        Attached(collider, body, scale);
+    }
+
+    /// <summary>The collider's shapes are on the body: contacts map them back, and the link remembers what was built.</summary>
+    private void Attached(Collider collider, SimBody body, Vector3 scale)
+    {
+        var link = collider.Link;
         foreach (var shape in link.Shapes)
         {
             _contacts.Map(shape.ShapeId, collider);
         }
-        ShapesAttached += link.Shapes.Count;
         link.Body = body;
         link.BuiltRevision = collider.ShapeRevision;
         link.BuiltScale = scale;

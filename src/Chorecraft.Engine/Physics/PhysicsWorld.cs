@@ -58,6 +58,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Gives the colliders of a freshly built scene their bodies now, so its first step does not.</summary>
     internal void AttachLoaded()
     {
+        ReleaseUnusedPrepared();
         if (_host is not null)
         {
             SyncColliders();

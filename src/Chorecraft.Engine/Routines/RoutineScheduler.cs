@@ -19,12 +19,13 @@ internal sealed class RoutineScheduler
 
     public void ResumeDue(World world)
     {
-        // Routines started during this pass wait for the next frame (their first step already ran).
+        // Routines started during this pass wait for the next frame (their first step already ran);
+        // those of a staged scene wait for it to go live.
         var count = _routines.Count;
         for (var i = 0; i < count; i++)
         {
             var routine = _routines[i];
-            if (!routine.IsFinished && routine.IsDue(world))
+            if (!routine.IsFinished && !routine.Owner.GameObject.Staged && routine.IsDue(world))
             {
                 routine.Advance(world);
             }

@@ -16,7 +16,7 @@ internal static class ButtonLookup
         Button? any = null;
         foreach (var go in world.Objects)
         {
-            if (go.Name != name || go.IsDestroyed || go.GetComponent<Button>() is not { } button)
+            if (go.Name != name || go.IsDestroyed || go.Staged || go.GetComponent<Button>() is not { } button)
             {
                 continue;
             }

@@ -33,7 +33,10 @@ public sealed class UiSystem
 
     public CanvasTransform Canvas => CanvasTransform.For(_world.Input.WindowSize, _scale);
 
-    /// <summary>The player's interface scale, 0.5 to 2 (1 fits the canvas to the window).</summary>
+    /// <summary>The part of the canvas that the window shows this frame.</summary>
+    public Rect VisibleCanvas => Canvas.Visible(_world.Input.WindowSize);
+
+    /// <summary>The player's interface scale, 0.5 to 2 (1 fits the canvas's safe centre to the window).</summary>
     public float Scale
     {
         get => _scale;

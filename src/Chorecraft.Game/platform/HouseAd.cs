@@ -22,16 +22,17 @@ public static class HouseAd
         panel.CornerRadius = 0f;
         panel.GameObject.AddComponent<CloseAfterRealTime>().Seconds = 4f;
         var go = panel.GameObject;
-        var title = Ui.Text(world, "HouseAdTitle", go, new Vector2(140, 200), new Vector2(1000, 80), "Chorecraft", 72f);
+        var title = Ui.Text(world, "HouseAdTitle", go, new Vector2(160, 200), new Vector2(960, 80), "Chorecraft", 72f);
         title.Color = UiColors.Title;
-        var text = Ui.Text(world, "HouseAdText", go, new Vector2(140, 320), new Vector2(1000, 90),
+        var text = Ui.Text(world, "HouseAdText", go, new Vector2(160, 320), new Vector2(960, 90),
             "Fifteen chores, two ways to play.\nTry the untimed mode and work every site at your own pace!", 30f);
         text.Color = UiColors.Body;
         var fade = go.AddComponent<FadeInRealTime>();
         fade.Add(panel);
         fade.Add(title);
         fade.Add(text);
-        var close = Ui.Button(world, "CloseAd", go, new Vector2(1080, 40), new Vector2(160, 56), "Close", () => world.Destroy(go));
+        // Inside the canvas's safe centre, so that a narrow window still shows it.
+        var close = Ui.Button(world, "CloseAd", go, new Vector2(940, 40), new Vector2(160, 56), "Close", () => world.Destroy(go));
         UiKeys.MakeDialogDefault(close);
     }
 }

@@ -1,4 +1,5 @@
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Scenes;
 using Chorecraft.Game.services.gameservices;
 using Chorecraft.Game.scenes.gameplay;
 using Chorecraft.Game.scenes.gameplay.boundary;
@@ -16,7 +17,8 @@ public static class GamePlayScene
 {
     public const string Name = "GamePlay";
 
-    public static void Build(World world)
+    /// <summary>Built in steps, each a part of the world, so that a load behind the bar spreads over its frames.</summary>
+    public static IEnumerable<SceneStep> Build(World world)
     {
         PersistentServices.Create(world);
         var controllerObject = world.CreateObject("GameplayController");
@@ -24,21 +26,29 @@ public static class GamePlayScene
         var controller = controllerObject.AddComponent<gameplaycontroller>();
 
         GroundBuilder.Build(world);
+        yield return SceneStep.Next;
         var levels = LevelObjectsBuilder.Build(world);
+        yield return SceneStep.Next;
         var grinder = WorkshopBuilder.Build(world);
+        yield return SceneStep.Next;
         GrazingAnimalsBuilder.Build(world);
         VillagerBuilder.Build(world);
         CrowsBuilder.Build(world);
+        yield return SceneStep.Next;
         var crafter = gameplay.crafter.CrafterScene.Build(world);
         var player = crafter.Crafter.GameObject;
         CameraTiltBuilder.Build(world, crafter.CameraRig);
+        yield return SceneStep.Next;
         gameplay.levels.LevelContentBuilder.Build(world, levels);
+        yield return SceneStep.Next;
         var hud = HudBuilder.Build(world, controller, grinder);
         var dialogs = DialogsBuilder.Build(world, controller);
+        yield return SceneStep.Next;
         WorldEffectsBuilder.Build(world);
         MapBuilder.Build(world, controller, crafter);
 
         controller.PlayerCraft = player;
+        controller.Celebration = WinCelebrationBuilder.Build(world, player);
         controller.Levels = levels.Levels;
         controller.LevelInfo = levels.LevelInfo;
         controller.Rules = levels.Rules;
@@ -60,6 +70,9 @@ public static class GamePlayScene
         guard.Player = player;
         guard.Controller = controller;
         world.CreateObject(nameof(LevelServicesReporter)).AddComponent<LevelServicesReporter>();
+        // Its creation call sets the level up and freezes time: only once the menu is gone.
+        yield return SceneStep.Activation;
+        WorldEffectsBuilder.AimDetailLevels(world);
         controllerObject.SetActive(true);
     }
 }

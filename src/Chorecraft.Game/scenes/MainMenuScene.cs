@@ -11,7 +11,7 @@ using Chorecraft.Game.shell.ui;
 namespace Chorecraft.Game.scenes;
 
 /// <summary>
-/// The main menu scene: background, main panel (with the icon strip), mode panel, coin display,
+/// The main menu scene: the yard seen from the air behind a veil, main panel (with the icon strip), mode panel, coin display,
 /// settings, extras, house advertisement, loading panel, splash and the notice that progress is not saved,
 /// in that drawing order, run by <see cref="MainMenuHandler"/>.
 /// </summary>
@@ -22,14 +22,12 @@ public static class MainMenuScene
     public static void Build(World world)
     {
         PersistentServices.Create(world);
-        var camera = world.CreateObject("MenuCamera").AddComponent<Camera>();
-        camera.IsMain = true;
-        camera.ClearMode = CameraClear.SolidColor;
-        camera.Background = UiColors.MenuBackground;
+        MenuBackdropBuilder.Build(world);
 
         var menu = world.CreateObject("MainMenuHandler").AddComponent<MainMenuHandler>();
         menu.Audio = MenuMusic(world);
-        var background = Ui.Panel(world, "MenuBackground", null, Vector2.Zero, Ui.Canvas, UiColors.MenuBackground);
+        // A light veil over the yard, so that the menu reads over it.
+        var background = Ui.Panel(world, "MenuBackground", null, Vector2.Zero, Ui.Canvas, UiColors.MenuVeil);
         background.CornerRadius = 0f;
         background.BlocksPointer = false;
         menu.mainmenu = MainPanelBuilder.Build(world, menu);

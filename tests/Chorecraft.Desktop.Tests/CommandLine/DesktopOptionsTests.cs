@@ -26,6 +26,33 @@ public sealed class DesktopOptionsTests : IClassFixture<ScriptFixture>
     }
 
     [Theory]
+    [InlineData("--window 500x700", 500, 700)]
+    [InlineData("--scenario GOOD --window 1100x450", 1100, 450)]
+    [InlineData("--window 7680x4320 --frames 2", 7680, 4320)]
+    public void A_window_size_opens_the_window_at_that_size(string line, int width, int height)
+    {
+        var options = DesktopOptions.Parse(_script.Args(line), TextWriter.Null);
+
+        Assert.Equal((width, height), options?.Window);
+    }
+
+    [Theory]
+    [InlineData("--window 800", "800")]
+    [InlineData("--window 319x600", "319x600")]
+    [InlineData("--window 800x4321", "800x4321")]
+    [InlineData("--window -800x600", "-800x600")]
+    [InlineData("--window 800x600x2", "800x600x2")]
+    [InlineData("--window 0000000800x600", "0000000800x600")]
+    public void A_window_size_outside_the_stored_range_is_refused(string line, string shown)
+    {
+        using var error = new StringWriter();
+
+        Assert.Null(DesktopOptions.Parse(_script.Args(line), error));
+        var first = error.ToString().Split('\n')[0];
+        Assert.Equal($"--window must be WIDTHxHEIGHT within 320x180 to 7680x4320, not '{shown}'", first);
+    }
+
+    [Theory]
     [InlineData("--mode timed", "--mode needs --scenario FILE: it picks one of the scenario's modes")]
     [InlineData("--scenario GOOD --mode", "unknown or incomplete argument '--mode'")]
     [InlineData("--scenario GOOD --mode timed --mode untimed", "--mode given twice")]

@@ -5,7 +5,7 @@ namespace Chorecraft.Desktop.Tests.Window;
 
 /// <summary>
 /// Starts the built program in a real window: on the display there is, or under a virtual X server
-/// (xvfb-run) when there is none. The player's data and configuration directories are pointed at a
+/// (xvfb-run) when there is none. The player's data, configuration and cache directories are pointed at a
 /// temporary folder.
 /// </summary>
 internal static class ProgramLauncher
@@ -61,6 +61,7 @@ internal static class ProgramLauncher
         }
         start.Environment["XDG_DATA_HOME"] = dataHome;
         start.Environment["XDG_CONFIG_HOME"] = dataHome;
+        start.Environment["XDG_CACHE_HOME"] = dataHome;
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"could not start {start.FileName}");
         var output = new StringBuilder();
         process.OutputDataReceived += (_, e) => Append(output, e.Data);

@@ -5,7 +5,7 @@ using Chorecraft.Engine.Tests.Core;
 
 namespace Chorecraft.Engine.Tests.Scenes;
 
-public class SceneTests
+public partial class SceneTests
 {
     private readonly FixtureWorld _fixture = new();
 

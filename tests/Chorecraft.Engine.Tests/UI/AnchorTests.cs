@@ -46,7 +46,7 @@ public sealed class AnchorTests
         var centre = scene.Button("Centre", 620, 340, 40, 40);
         scene.Fixture.StepFrames(1);
 
-        Assert.Equal(0.625f * 1.25f, scene.Ui.Canvas.Scale, 1e-5f);
+        Assert.Equal(600f / 720f * 1.25f, scene.Ui.Canvas.Scale, 1e-5f);
         Assert.Equal(new Vector2(400, 300), scene.Ui.ToWindow(new Vector2(640, 360)));
         var cornerInWindow = scene.Ui.Canvas.ToWindow(corner.Button.CanvasRect);
         Assert.Equal(800f, cornerInWindow.Position.X + cornerInWindow.Size.X, 0.01f);

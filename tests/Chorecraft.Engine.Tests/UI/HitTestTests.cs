@@ -10,9 +10,11 @@ public class HitTestTests
     [InlineData(1280, 720, 250, 30, false)]
     [InlineData(1920, 1080, 299, 119, true)]
     [InlineData(1920, 1080, 301, 45, false)]
-    [InlineData(800, 600, 60, 100, true)]  // 75 px band above the canvas
-    [InlineData(800, 600, 60, 60, false)]
-    [InlineData(800, 600, 60, 126, false)]
+    [InlineData(800, 600, 20, 50, true)]  // the canvas's left 160 units are cropped: the button's end shows
+    [InlineData(800, 600, 40, 30, false)]
+    [InlineData(800, 600, 20, 70, false)]
+    [InlineData(1100, 450, 160, 10, true)]  // 150 px band beside the canvas
+    [InlineData(1100, 450, 140, 10, false)]
     public void A_tap_in_window_pixels_reaches_the_button_under_it(float w, float h, float x, float y, bool hits)
     {
         var scene = new UiScene(w, h);

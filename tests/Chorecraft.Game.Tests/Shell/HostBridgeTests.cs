@@ -3,6 +3,7 @@ using Chorecraft.Engine.UI;
 using Chorecraft.Game.platform;
 using Chorecraft.Game.shell.ui;
 using Chorecraft.Game.shell.bridge;
+using Chorecraft.Game.shell.level;
 
 namespace Chorecraft.Game.Tests.Shell;
 
@@ -120,6 +121,9 @@ public sealed class HostBridgeTests
 
         game.Controller.ShowLevelComplete();
         game.Seconds(2.2f);
+        Assert.True(game.Active("levelComplete"));
+        Assert.Empty(host.Calls);
+        game.Seconds(WinInterstitial.SeenSeconds);
 
         Assert.Equal(["ShowInterAD"], host.Calls);
         Assert.Contains("Host call ShowInterAD failed: no activity", game.Log);

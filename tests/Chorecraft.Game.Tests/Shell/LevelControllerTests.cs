@@ -123,9 +123,10 @@ public sealed class LevelControllerTests
         Assert.Equal(expected, game.Pref(PrefKeys.UnlockLevel));
         Assert.Equal(140, game.Pref(PrefKeys.Coins));
         Assert.Equal(140, game.World.Shared<CoinTotal>().userCoins);
-        Assert.Equal(1, game.CountLog("<color=red>ShowInterAD</color>"));
         Assert.Single(game.Fixture.Audio.Events, e => e.StartsWith("play LevelSuccess", StringComparison.Ordinal));
         Assert.True(game.Controller.WaitingFlag);
+        game.Seconds(WinInterstitial.SeenSeconds);
+        Assert.Equal(1, game.CountLog("<color=red>ShowInterAD</color>"));
     }
 
     [Fact]
@@ -222,7 +223,6 @@ public sealed class LevelControllerTests
         var game = Playing(level);
         game.Controller.ShowLevelComplete();
         game.Seconds(2.2f);
-        game.Click("CloseAd");
 
         Assert.True(game.Click("NextLevelClick"));
         game.Frames(2);

@@ -2,6 +2,7 @@ using Chorecraft.Engine.Audio;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Preferences;
+using Chorecraft.Game.platform;
 using Chorecraft.Game.shell;
 using Chorecraft.Game.shell.level;
 
@@ -44,7 +45,7 @@ public sealed class SteadyFrameAllocationTests
     [InlineData(3, 0)]
     [InlineData(3, 1)]
     [InlineData(8, 0)]
-    public void After_a_win_no_frame_allocates_but_the_win_dialogs_opening(int level, int mode)
+    public void After_a_win_no_frame_allocates_but_the_dialogs_and_the_adverts_opening(int level, int mode)
     {
         var world = Settled("GamePlay", level, mode);
         var controller = world.FindObjectOfType<gameplaycontroller>()!;
@@ -52,24 +53,44 @@ public sealed class SteadyFrameAllocationTests
         world.Step(FrameTime);
         Assert.Equal(LevelOutcome.Won, controller.Outcome);
 
-        // Seven seconds: the wait before the dialog, the dialog, the advertisement shown and gone.
-        // The dialog's frame and the next, which reports the win, are the ones left to allocate.
-        var allocating = new List<(int Frame, long Bytes)>(420);
-        var dialogFrame = -1;
-        for (var frame = 1; frame <= 420; frame++)
+        // Eleven seconds: the celebration, the dialog, the advertisement it earns shown and closed.
+        // What is left to allocate: the dialog's frame and the next, which reports and stars the
+        // win, and the frames that build the advertisement when it is due.
+        var dialog = new Opening(() => controller.WaitingFlag);
+        var advert = new Opening(() => world.Find(HouseAd.Name) is not null);
+        var allocating = new List<(int Frame, long Bytes)>(660);
+        for (var frame = 1; frame <= 660; frame++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             world.Step(FrameTime);
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            dialogFrame = dialogFrame < 0 && controller.WaitingFlag ? frame : dialogFrame;
-            if (bytes > 0 && (dialogFrame < 0 || frame > dialogFrame + 1))
+            var opening = dialog.Watch(frame) | advert.Watch(frame);
+            if (bytes > 0 && !opening)
             {
                 allocating.Add((frame, bytes));
             }
         }
 
-        Assert.True(dialogFrame > 0, "the win dialog showed");
+        Assert.True(dialog.At > 0 && advert.At > dialog.At, $"dialog at {dialog.At}, advertisement at {advert.At}");
+        Assert.False(advert.Condition(), "the advertisement closed itself");
         Assert.Empty(allocating);
+    }
+
+    /// <summary>The frame something first showed in, and the next: the frames it may allocate in.</summary>
+    private sealed class Opening(Func<bool> shown)
+    {
+        public Func<bool> Condition => shown;
+
+        public int At { get; private set; } = -1;
+
+        public bool Watch(int frame)
+        {
+            if (At < 0 && shown())
+            {
+                At = frame;
+            }
+            return At > 0 && frame <= At + 1;
+        }
     }
 
     private static World Settled(string scene, int level, int mode)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Engine.UI;
 using Chorecraft.Game.character;
+using Chorecraft.Game.shell.level;
 
 namespace Chorecraft.Game.Tests.Worksites;
 
@@ -64,10 +65,10 @@ public sealed class LumberAndSeatTests
         Assert.True(game.Named("PondChair").GetComponent<Engine.Rendering.MeshRenderer>()!.Enabled);
         At(27.95f);
         Assert.True(game.Shown("PondChair"));
-        Assert.Equal(0, game.LogCount("<color=red>ShowInterAD</color>"));
+        Assert.Equal(LevelOutcome.Open, game.Controller.Outcome);
         At(28.05f);
         Assert.False(game.Shown("PondChair"));
-        Assert.Equal(1, game.LogCount("<color=red>ShowInterAD</color>"));
+        Assert.Equal(LevelOutcome.Won, game.Controller.Outcome);
         Assert.False(game.Body.IsKinematic);
     }
 

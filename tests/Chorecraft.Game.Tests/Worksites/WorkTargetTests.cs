@@ -2,6 +2,7 @@ using System.Numerics;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Game.character;
+using Chorecraft.Game.effects;
 using Chorecraft.Game.worksites.targets;
 
 namespace Chorecraft.Game.Tests.Worksites;
@@ -206,6 +207,47 @@ public sealed class WorkTargetTests
         Assert.Equal(Vector3.One, look.VisualScale);
         Assert.Equal(scale, target.Transform.LocalScale);
         Assert.Equal(sounds + 1, game.Fixture.Audio.Events.Count(e => e.StartsWith("play ", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(0, "MeadowGrass1", "Sickle", 0.55f, "GrassCut 0.5")]
+    [InlineData(1, "ForestBush1", "Axe", 1f, "WoodHit 1")]
+    [InlineData(3, "ForestTree1", "Axe", 1f, "WoodHit 1")]
+    [InlineData(4, "MudHole1", "Shovel", 0.1f, "Dig 1")]
+    [InlineData(5, "QuarryRock1", "Axe", 0.3f, "RockFall 1")]
+    [InlineData(6, "QuarryStone1", "Hammer", 0.2f, "RockHit 1")]
+    [InlineData(12, "DeadGrassHeap1", "Rake", 0.7f, "GrassCut 0.5")]
+    public void Every_kind_of_target_answers_a_counted_hit_with_a_sound_a_burst_and_a_squash(
+        int level, string name, string toolTag, float reach, string sound)
+    {
+        var game = WorksiteWorld.Level(level);
+        var target = game.Named(name);
+        var look = target.GetComponent<MeshRenderer>()!;
+        var tool = game.Tool(toolTag);
+        var heard = game.Fixture.Audio.Events.Count;
+        Assert.Empty(BurstsNear(game, target));
+
+        tool.Transform.Position = target.Transform.Position + new Vector3(0f, reach, 0f);
+        var frames = 0;
+        while (look.VisualScale == Vector3.One && frames++ < 5)
+        {
+            game.Frames(1);
+        }
+        game.Frames(1);
+
+        Assert.True(look.VisualScale.Y < 1f, $"no squash: {look.VisualScale}");
+        Assert.Contains("play " + sound, game.Fixture.Audio.Events.Skip(heard));
+        Assert.Single(BurstsNear(game, target));
+    }
+
+    /// <summary>Bursts in flight within a step of the target, seen from above.</summary>
+    private static List<PooledBurst> BurstsNear(WorksiteWorld game, Engine.Core.GameObject target)
+    {
+        var at = new Vector2(target.Transform.Position.X, target.Transform.Position.Z);
+        return game.World.FindObjectsOfType<PooledBurst>()
+            .Where(b => b.GameObject.GetComponent<ParticleEmitter>() is not null)
+            .Where(b => Vector2.Distance(at, new Vector2(b.Transform.Position.X, b.Transform.Position.Z)) < 1f)
+            .ToList();
     }
 
     private static void RakeAway(WorksiteWorld game, Engine.Core.GameObject rake, string heap)

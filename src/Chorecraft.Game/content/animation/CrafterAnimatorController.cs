@@ -87,6 +87,7 @@ public static class CrafterAnimatorController
         c.AddTriggerClip(T.ItemDrink, LivingClips.Drink());
         c.AddTriggerClip(T.ItemWater, LivingClips.FillWater());
         c.AddTriggerClip(T.ItemPlant, LivingClips.Plant());
+        c.AddTriggerClip(T.Cheer, LivingClips.Cheer());
         c.AddTriggerClip(T.FishingCast, LivingClips.Cast(), FishingStance);
         c.AddTriggerClip(T.FishingReel, LivingClips.Reel(), FishingStance);
     }

@@ -44,6 +44,7 @@ public static class CrafterTriggers
     public const string FishingCast = "FishingCastTrigger";
     public const string FishingReel = "FishingReelTrigger";
     public const string ItemPlant = "ItemPlantTrigger";
+    public const string Cheer = "CheerTrigger";
 
     public const string CarryPickup = "CarryPickupTrigger";
     public const string CarryPutdown = "CarryPutdownTrigger";

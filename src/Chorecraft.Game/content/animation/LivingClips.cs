@@ -3,7 +3,7 @@ using static Chorecraft.Game.content.rig.CrafterJoints;
 
 namespace Chorecraft.Game.content.animation;
 
-/// <summary>Eating, drinking, filling water, planting, fishing and talking.</summary>
+/// <summary>Eating, drinking, filling water, planting, fishing, talking and cheering.</summary>
 internal static class LivingClips
 {
     private static readonly Pose Rest = Pose.Rest;
@@ -30,6 +30,14 @@ internal static class LivingClips
         var down = Rest.Kneel().Set(Spine, 35f).Set(Head, 20f).RightArm(-40f, 4f, -10f).LeftArm(-30f, -4f, -10f);
         var pat = down.Turn(RightUpperArm, -15f).Turn(LeftUpperArm, -15f);
         return ClipMaker.Make("Plant", 1.2f, false, (0f, Rest), (0.3f, down), (0.45f, pat), (0.55f, down), (0.65f, pat), (1f, Rest));
+    }
+
+    /// <summary>Both arms flung up in a V, pumped twice with a little bounce: a won level.</summary>
+    public static AnimationClip Cheer()
+    {
+        var up = Rest.Arms(-160f, 28f, -12f).Set(Head, -12f).Set(Spine, -6f);
+        var dip = up.Crouch(14f).Arms(-140f, 34f, -30f);
+        return ClipMaker.Make("Cheer", 1.5f, false, (0f, Rest), (0.15f, up), (0.3f, dip), (0.45f, up), (0.6f, dip), (0.75f, up), (1f, Rest));
     }
 
     public static AnimationClip FishingStance() =>

@@ -114,6 +114,22 @@ internal static class EffectSounds
         return Synth.Finish(b, 0.45f);
     }
 
+    /// <summary>A bright "ta-da" over a patter of claps, for a won level's celebration.</summary>
+    public static float[] Cheer()
+    {
+        var b = Synth.Buffer(1.4f);
+        Synth.Note(b, 0f, 784f, 0.4f, 0.06f);
+        Synth.Note(b, 0.1f, 1046.5f, 0.45f, 0.25f, 0.01f, 0.4f);
+        Synth.Note(b, 0.1f, 1318.5f, 0.25f, 0.25f, 0.01f, 0.2f);
+        var random = new ContentRandom(13u);
+        for (var k = 0; k < 18; k++)
+        {
+            var at = 0.12f + (k * 0.065f) + random.Range(0f, 0.03f);
+            Synth.Noise(b, random, at, 0.04f, 0.35f * (1f - (k / 22f)), 0.6f, 0.001f, 0.008f);
+        }
+        return Synth.Finish(b, 0.6f);
+    }
+
     /// <summary>A soft scuff.</summary>
     public static float[] Footstep()
     {

@@ -18,6 +18,7 @@ public sealed class BackToMainMenu : Component
     public static void Build(World world, Vector2? at = null)
     {
         var back = Ui.Button(world, ButtonName, null, at ?? new Vector2(20, 20), new Vector2(150, 56), "Menu", () => Open(world));
+        back.Anchor = back.Position.X < Ui.Canvas.X / 2f ? UiAnchors.TopLeft : UiAnchors.TopRight;
         back.GameObject.AddComponent<BackToMainMenu>();
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.UI;
 using Chorecraft.Game.character;
+using Chorecraft.Game.shell.ui;
 
 namespace Chorecraft.Game.scenes.gameplay;
 
@@ -15,6 +16,7 @@ public static class CameraTiltBuilder
         var stick = world.CreateObject(StickName).AddComponent<Joystick>();
         stick.Position = new Vector2(1110, 380);
         stick.Size = new Vector2(150, 150);
+        stick.Anchor = UiAnchors.Right;
         var tilt = rig.GameObject.AddComponent<RotateCameraVertical>();
         tilt.OriginTransform = rig.Pivot;
         tilt.Stick = stick;

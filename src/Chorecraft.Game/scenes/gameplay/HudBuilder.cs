@@ -20,7 +20,8 @@ internal static class HudBuilder
         pause.Icon = SpriteNames.Pause;
         pause.ClickKey = PadKeys.Pause;
         UiAnchors.Pin(pause, UiAnchors.TopLeft);
-        var label = Ui.Text(world, "LevelLabel", hud, new Vector2(190, 28), new Vector2(520, 40), "", 28f, TextAlign.Left);
+        // Under the pause button, not beside it: the banner's strip along the top edge leaves no room there at 4:3.
+        var label = Ui.Text(world, "LevelLabel", hud, new Vector2(20, 84), new Vector2(360, 40), "", 28f, TextAlign.Left);
         label.Outline = true;
         UiAnchors.Pin(label, UiAnchors.TopLeft);
         label.GameObject.AddComponent<LevelLabel>();
@@ -47,7 +48,7 @@ internal static class HudBuilder
 
     private static void Badge(World world, GameObject hud)
     {
-        var badge = UiAnchors.Pin(Ui.Panel(world, "TimeKeyBadge", hud, new Vector2(700, 24), new Vector2(340, 52), UiColors.Board), UiAnchors.TopRight);
+        var badge = UiAnchors.Pin(Ui.Panel(world, "TimeKeyBadge", hud, new Vector2(700, 90), new Vector2(340, 52), UiColors.Board), UiAnchors.TopRight);
         badge.BlocksPointer = false;
         var text = Ui.Text(world, "TimeKeyBadgeText", badge.GameObject, new Vector2(10, 8), new Vector2(320, 36), "", 26f);
         text.Color = UiColors.Title;

@@ -88,6 +88,7 @@ public static class MapBuilder
         var toggle = hud.AddComponent<KeyToggle>();
         toggle.Configure(Key.M, panel.GameObject);
         Ui.Button(world, ButtonName, hud, PanelAt + new Vector2(PanelSide - 90, PanelSide + 8), new Vector2(90, 44), "Map", toggle.Toggle);
+        UiAnchors.Pin(hud, UiAnchors.TopRight);
         return map;
     }
 

@@ -25,12 +25,17 @@ internal static class WorldEffectsBuilder
         var effects = world.CreateObject("WorldEffects");
         Lantern(world, effects);
         Windmill(world, effects);
+        FrameRateLine(world, effects);
+    }
+
+    /// <summary>The detail levels measure from the main camera, which the scene has only once it is live.</summary>
+    public static void AimDetailLevels(World world)
+    {
         var camera = RenderRegistry.Of(world).MainCamera;
         foreach (var detail in world.FindObjectsOfType<LODcontrol>())
         {
             detail.playerCam = camera;
         }
-        FrameRateLine(world, effects);
     }
 
     private static void Lantern(World world, GameObject parent)
@@ -79,7 +84,7 @@ internal static class WorldEffectsBuilder
 
     private static void FrameRateLine(World world, GameObject parent)
     {
-        var line = Ui.Text(world, "FrameRate", parent, new Vector2(1060, 90), new Vector2(200, 32), "", 24f, TextAlign.Right);
+        var line = UiAnchors.Pin(Ui.Text(world, "FrameRate", parent, new Vector2(1060, 90), new Vector2(200, 32), "", 24f, TextAlign.Right), UiAnchors.TopRight);
         line.Outline = true;
         line.GameObject.AddComponent<FPS>();
         line.GameObject.SetActive(false);

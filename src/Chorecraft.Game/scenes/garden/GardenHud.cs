@@ -10,8 +10,9 @@ internal static class GardenHud
 {
     public static void Build(World world)
     {
-        var help = Ui.Text(world, "GardenHelp", null, new Vector2(190, 28), new Vector2(1000, 40),
-            "Drag the potted flower up onto the vase; drag the can, the ball and the crate anywhere", 26f, TextAlign.Left);
+        // Under the menu button, clear of the banner's strip along the top edge.
+        var help = UiAnchors.Pin(Ui.Text(world, "GardenHelp", null, new Vector2(20, 84), new Vector2(760, 64),
+            "Drag the potted flower up onto the vase; drag the can, the ball and the crate anywhere", 26f, TextAlign.Left), UiAnchors.TopLeft);
         help.Outline = true;
     }
 }

@@ -22,8 +22,9 @@ internal static class CrossPromotionBuilder
         feed.ServerUrlForLinks = addresses.Links;
         feed.GameImagesURLs.AddRange(addresses.Icons);
 
-        Ui.Button(world, nameof(jsonParsing.showIcons), mainPanel, new Vector2(1100, 600), new Vector2(160, 56), "Our games", feed.showIcons);
-        var strip = Ui.Panel(world, "IconObject", mainPanel, new Vector2(1110, 440), IconSize + new Vector2(20, 20), UiColors.Board);
+        var corner = world.CreateObject("OurGamesCorner", mainPanel);
+        Ui.Button(world, nameof(jsonParsing.showIcons), corner, new Vector2(1100, 656), new Vector2(160, 50), "Our games", feed.showIcons);
+        var strip = Ui.Panel(world, "IconObject", corner, new Vector2(1110, 496), IconSize + new Vector2(20, 20), UiColors.Board);
         var open = Ui.Button(world, nameof(jsonParsing.ShowGame), strip.GameObject, new Vector2(10, 10), IconSize, "", feed.ShowGame);
         for (var i = 0; i < addresses.Icons.Count; i++)
         {
@@ -33,6 +34,7 @@ internal static class CrossPromotionBuilder
         }
         Ui.Button(world, nameof(jsonParsing.HideIcons), strip.GameObject, new Vector2(118, -14), new Vector2(36, 36), "x", feed.HideIcons);
         feed.IconObject = strip.GameObject;
+        UiAnchors.Pin(corner, UiAnchors.BottomRight);
         strip.GameObject.SetActive(false);
         return feed;
     }

@@ -16,7 +16,7 @@ internal static class GameServicesBuilder
         world.CreateObject(nameof(ManagerScript)).AddComponent<ManagerScript>();
         var ui = world.CreateObject(nameof(UIScript)).AddComponent<UIScript>();
 
-        var board = Ui.Panel(world, "GameServices", mainPanel, new Vector2(16, 16), new Vector2(236, 176), UiColors.Board);
+        var board = Ui.Panel(world, "GameServices", mainPanel, new Vector2(10, 16), new Vector2(236, 176), UiColors.Board);
         var go = board.GameObject;
         Ui.Button(world, nameof(UIScript.ShowAchievements), go, new Vector2(10, 10), new Vector2(216, 44), "Achievements", ui.ShowAchievements);
         Ui.Button(world, nameof(PlayGamesScript.ShowLeaderboardsUI), go, new Vector2(10, 62), new Vector2(216, 44), "Leaderboards",
@@ -26,5 +26,6 @@ internal static class GameServicesBuilder
         ui.pointsTxt.Color = UiColors.Title;
         Ui.Button(world, nameof(UIScript.GetPoint), go, new Vector2(120, 118), new Vector2(46, 44), "+1", ui.GetPoint);
         Ui.Button(world, nameof(UIScript.Restart), go, new Vector2(172, 118), new Vector2(54, 44), "Post", ui.Restart);
+        UiAnchors.Pin(go, UiAnchors.TopLeft);
     }
 }

@@ -8,14 +8,16 @@ using Chorecraft.Game.shell.ui;
 
 namespace Chorecraft.Game.scenes.menu;
 
-/// <summary>The main panel: title, play, settings and extras, and the row of links; the coin display; the notice that progress is not saved.</summary>
+/// <summary>
+/// The main panel: title, play, settings and extras, and the row of links in the canvas's safe centre;
+/// the coin display; the notice that progress is not saved. The panel is a plain group, so that its
+/// corner pieces keep to the window's corners.
+/// </summary>
 internal static class MainPanelBuilder
 {
     public static GameObject Build(World world, MainMenuHandler menu)
     {
-        var panel = Ui.Panel(world, "mainmenu", null, Vector2.Zero, Ui.Canvas, Color.Clear);
-        panel.BlocksPointer = false;
-        var go = panel.GameObject;
+        var go = world.CreateObject("mainmenu");
         var title = Ui.Text(world, "Title", go, new Vector2(0, 80), new Vector2(1280, 110), "Chorecraft", 96f);
         title.Color = UiColors.Title;
         title.Outline = true;
@@ -36,15 +38,17 @@ internal static class MainPanelBuilder
         };
         for (var i = 0; i < links.Length; i++)
         {
-            Ui.Button(world, links[i].Name, go, new Vector2(190 + (i * 230), 600), new Vector2(200, 56), links[i].Label, links[i].Click);
+            Ui.Button(world, links[i].Name, go, new Vector2(190 + (i * 230), 574), new Vector2(200, 56), links[i].Label, links[i].Click);
         }
-        BonusVideoButton.VideoFirst(world, go, new Vector2(10, 603));
+        var video = world.CreateObject("BonusVideoCorner", go);
+        BonusVideoButton.VideoFirst(world, video, new Vector2(10, 656));
+        UiAnchors.Pin(video, UiAnchors.BottomLeft);
         return go;
     }
 
     public static Text CoinDisplay(World world)
     {
-        var bar = Ui.Panel(world, "CoinBar", null, new Vector2(1040, 16), new Vector2(220, 56), UiColors.Board);
+        var bar = UiAnchors.Pin(Ui.Panel(world, "CoinBar", null, new Vector2(1040, 16), new Vector2(220, 56), UiColors.Board), UiAnchors.TopRight);
         Ui.Image(world, "CoinIcon", bar.GameObject, new Vector2(10, 8), new Vector2(40, 40), UiColors.Title, SpriteNames.Coin);
         var text = Ui.Text(world, "CoinsText", bar.GameObject, new Vector2(58, 8), new Vector2(156, 40), "", 28f, TextAlign.Left);
         text.Color = UiColors.Title;

@@ -18,18 +18,22 @@ internal static class ModePanelBuilder
     private const int Columns = 5;
     private static readonly Vector2 LevelButtonSize = new(150, 96);
 
+    /// <summary>Narrow enough for the canvas's safe centre, so that a 4:3 or tall window shows all of it.</summary>
+    private static readonly Vector2 BoardSize = new(940, 620);
+    private static readonly float GridLeft = (BoardSize.X - (4 * 170) - LevelButtonSize.X) * 0.5f;
+
     public static GameObject Build(World world, MainMenuHandler menu)
     {
-        var board = Ui.Panel(world, "ModeSelection", null, new Vector2(80, 84), new Vector2(1120, 620), UiColors.Board);
+        var board = Ui.Panel(world, "ModeSelection", null, new Vector2((Ui.Canvas.X - BoardSize.X) * 0.5f, 84), BoardSize, UiColors.Board);
         var go = board.GameObject;
-        Ui.Text(world, "ModeSelectionTitle", go, new Vector2(0, 12), new Vector2(1120, 56), "Choose a level", 44f).Color = UiColors.Title;
+        Ui.Text(world, "ModeSelectionTitle", go, new Vector2(0, 12), new Vector2(BoardSize.X, 56), "Choose a level", 44f).Color = UiColors.Title;
 
         var levelsGroup = world.CreateObject("Levels", go);
         for (var level = 0; level < LevelTable.Rows.Count; level++)
         {
             var column = level % Columns;
             var row = level / Columns;
-            var position = new Vector2(145 + (column * 170), 76 + (row * 112));
+            var position = new Vector2(GridLeft + (column * 170), 76 + (row * 112));
             var l = level;
             var button = Ui.Button(world, $"SelectLevel{level}", levelsGroup, position, LevelButtonSize,
                 (level + 1).ToString(CultureInfo.InvariantCulture), () => menu.SelectLevel(l));
@@ -46,11 +50,11 @@ internal static class ModePanelBuilder
         BestTimesBuilder.ModePanel(world, go, menu.Levels);
         StarsBuilder.ModePanel(world, menu.Levels);
 
-        var label = Ui.Text(world, "SelectionLabel", go, new Vector2(0, 412), new Vector2(1120, 40), "", 26f);
+        var label = Ui.Text(world, "SelectionLabel", go, new Vector2(0, 412), new Vector2(BoardSize.X, 40), "", 26f);
         label.Color = UiColors.Body;
-        var timed = Ui.Button(world, "SelectedMode0", go, new Vector2(300, 460), new Vector2(240, 60), "Timed", () => menu.SelectedMode(0));
+        var timed = Ui.Button(world, "SelectedMode0", go, new Vector2((BoardSize.X * 0.5f) - 260, 460), new Vector2(240, 60), "Timed", () => menu.SelectedMode(0));
         timed.Icon = SpriteNames.Clock;
-        var untimed = Ui.Button(world, "SelectedMode1", go, new Vector2(580, 460), new Vector2(240, 60), "Untimed", () => menu.SelectedMode(1));
+        var untimed = Ui.Button(world, "SelectedMode1", go, new Vector2((BoardSize.X * 0.5f) + 20, 460), new Vector2(240, 60), "Untimed", () => menu.SelectedMode(1));
         var display = go.AddComponent<MenuSelectionDisplay>();
         display.Label = label;
         display.TimedButton = timed;
@@ -58,7 +62,7 @@ internal static class ModePanelBuilder
         display.LevelButtons = menu.Levels;
 
         Ui.Button(world, "ShowMainMneu", go, new Vector2(40, 546), new Vector2(200, 56), "Back", menu.ShowMainMneu).Icon = SpriteNames.Home;
-        var start = Ui.Button(world, "GoToGamePlay", go, new Vector2(880, 546), new Vector2(200, 56), "Start", menu.GoToGamePlay);
+        var start = Ui.Button(world, "GoToGamePlay", go, new Vector2(BoardSize.X - 240, 546), new Vector2(200, 56), "Start", menu.GoToGamePlay);
         start.Icon = SpriteNames.Play;
         UiKeys.MakeDialogDefault(start);
         return go;

@@ -21,14 +21,15 @@ internal static class RanchHudBuilder
         var rules = world.CreateObject("RanchRules").AddComponent<RanchRules>();
         rules.Rider = rider;
         rules.FullHealth = rider.health;
-        var bar = Ui.Panel(world, "HealthBar", null, new Vector2(20, 20), BarSize + new Vector2(8, 8), UiColors.Board);
+        var bar = UiAnchors.Pin(Ui.Panel(world, "HealthBar", null, new Vector2(20, 20), BarSize + new Vector2(8, 8), UiColors.Board), UiAnchors.TopLeft);
         bar.BlocksPointer = false;
         rules.HealthFill = Ui.Image(world, "HealthFill", bar.GameObject, new Vector2(4, 4), BarSize, HealthColor);
         rules.FullBarWidth = BarSize.X;
-        var hints = Ui.Panel(world, "KeyHintsBar", null, new Vector2(90, 676), new Vector2(1100, 36), UiColors.Board);
+        // Two lines within the canvas's safe centre, so that a 4:3 window shows it whole.
+        var hints = UiAnchors.Pin(Ui.Panel(world, "KeyHintsBar", null, new Vector2(170, 652), new Vector2(940, 60), UiColors.Board), UiAnchors.Bottom);
         hints.BlocksPointer = false;
-        Ui.Text(world, "KeyHints", hints.GameObject, new Vector2(8, 4), new Vector2(1084, 28), KeyHints, 20f).Color = UiColors.Body;
-        var menu = Ui.Button(world, "BackToMenu", null, new Vector2(1080, 16), new Vector2(180, 56), "Menu", rules.BackToMenu);
+        Ui.Text(world, "KeyHints", hints.GameObject, new Vector2(8, 4), new Vector2(924, 52), KeyHints, 20f).Color = UiColors.Body;
+        var menu = UiAnchors.Pin(Ui.Button(world, "BackToMenu", null, new Vector2(1080, 16), new Vector2(180, 56), "Menu", rules.BackToMenu), UiAnchors.TopRight);
         menu.Icon = SpriteNames.Home;
         menu.ClickKey = Key.M;
         rules.CaughtPanel = CaughtPanel(world, rules);

@@ -13,7 +13,7 @@ internal static class RangeHudBuilder
 
     public static Hud Build(World world)
     {
-        var panel = Ui.Panel(world, "ScorePanel", null, new Vector2(980, 20), new Vector2(280, 140), UiColors.Board);
+        var panel = UiAnchors.Pin(Ui.Panel(world, "ScorePanel", null, new Vector2(980, 20), new Vector2(280, 140), UiColors.Board), UiAnchors.TopRight);
         panel.GameObject.Tag = RangeScore.ControllerTag;
         var score = panel.GameObject.AddComponent<RangeScore>();
         score.scoreText = Ui.Text(world, "ScoreText", panel.GameObject, new Vector2(12, 12), new Vector2(256, 40), "", 28f);
@@ -21,10 +21,10 @@ internal static class RangeHudBuilder
         Ui.Button(world, "ResetBarrels", panel.GameObject, new Vector2(40, 68), new Vector2(200, 56), "Set up (R)",
             () => world.FindObjectOfType<BarrelRack>()?.SetUp());
 
-        var label = Ui.Text(world, "MuzzleFlashType", null, new Vector2(190, 28), new Vector2(420, 40), "", 28f, TextAlign.Left);
+        var label = UiAnchors.Pin(Ui.Text(world, "MuzzleFlashType", null, new Vector2(20, 84), new Vector2(420, 40), "", 28f, TextAlign.Left), UiAnchors.TopLeft);
         label.Outline = true;
-        var help = Ui.Text(world, "RangeKeys", null, new Vector2(20, 670), new Vector2(900, 32),
-            "W/S/A/D or arrows aim · hold the left mouse button to fire · M changes the flash", 22f, TextAlign.Left);
+        var help = UiAnchors.Pin(Ui.Text(world, "RangeKeys", null, new Vector2(20, 670), new Vector2(900, 32),
+            "W/S/A/D or arrows aim · hold the left mouse button to fire · M changes the flash", 22f, TextAlign.Left), UiAnchors.BottomLeft);
         help.Outline = true;
         return new Hud(label, score);
     }

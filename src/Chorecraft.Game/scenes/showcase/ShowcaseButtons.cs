@@ -3,6 +3,7 @@ using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Engine.UI;
 using Chorecraft.Game.content;
+using Chorecraft.Game.shell.ui;
 
 namespace Chorecraft.Game.scenes.showcase;
 
@@ -17,6 +18,7 @@ internal static class ShowcaseButtons
         title.Size = new Vector2(600f, 50f);
         title.FontSize = 40f;
         title.Outline = true;
+        title.Anchor = UiAnchors.TopLeft;
 
         AddButton(world, "Chop", new Vector2(40f, 626f), Palette.ToolHandle, director.Chop);
         AddButton(world, "Wave", new Vector2(230f, 626f), Palette.ToolYellow, director.Wave);
@@ -31,6 +33,7 @@ internal static class ShowcaseButtons
         button.Size = new Vector2(170f, 64f);
         button.Color = color;
         button.IsAction = true;
+        button.Anchor = UiAnchors.BottomLeft;
         button.OnClick(click);
     }
 }

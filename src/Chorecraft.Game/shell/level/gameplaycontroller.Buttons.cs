@@ -34,6 +34,7 @@ public sealed partial class gameplaycontroller
 
     public void RestartLevel()
     {
+        _winInterstitial.ShowIfOwed(World);
         Click();
         World.Scenes.Load(GameplayScene);
         World.Clock.TimeScale = TimeScales.Normal;
@@ -42,6 +43,7 @@ public sealed partial class gameplaycontroller
     /// <summary>The next level, but never past the last (which plays again).</summary>
     public void NextLevelClick()
     {
+        _winInterstitial.ShowIfOwed(World);
         Click();
         if (selectedLevelNum < LastLevel)
         {
@@ -54,6 +56,7 @@ public sealed partial class gameplaycontroller
 
     public void GotoMainMenu()
     {
+        _winInterstitial.ShowIfOwed(World);
         myAdController.Of(World)?.ShowInterAD2();
         World.Clock.TimeScale = TimeScales.Normal;
         Click();

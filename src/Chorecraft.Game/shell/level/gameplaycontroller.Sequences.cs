@@ -7,6 +7,9 @@ namespace Chorecraft.Game.shell.level;
 
 public sealed partial class gameplaycontroller
 {
+    /// <summary>Seconds of game time from the win to its dialog; the celebration fits inside.</summary>
+    public const float WinDialogDelay = 2f;
+
     private LevelOutcome _outcome;
     private LevelFailReason _failReason;
 
@@ -17,8 +20,9 @@ public sealed partial class gameplaycontroller
     public LevelFailReason FailReason => _failReason;
 
     /// <summary>
-    /// Wins the level: advertisement request, 2 s, success sound, win dialog, unlocking; 100 coins at
-    /// once. Only the first call of a level counts, and not after the level has failed.
+    /// Wins the level: celebration, 2 s, success sound, win dialog, unlocking; 100 coins at once. The
+    /// advertisement waits until the win dialog has been seen. Only the first call of a level counts,
+    /// and not after the level has failed.
     /// </summary>
     public void ShowLevelComplete()
     {
@@ -50,10 +54,11 @@ public sealed partial class gameplaycontroller
 
     private IEnumerator<Wait> LevelCompleteSequence()
     {
-        myAdController.Of(World)?.ShowInterAD();
-        yield return Wait.ForSeconds(2f);
+        Celebration?.Play();
+        yield return Wait.ForSeconds(WinDialogDelay);
         _sound?.PlaySound(SoundIds.LevelSuccess);
         levelComplete?.SetActive(true);
+        _winInterstitial.Owe(World);
         WaitingFlag = true;
         var prefs = World.Preferences;
         var selected = prefs.GetInt(PrefKeys.SelectedLevelNum, 0);

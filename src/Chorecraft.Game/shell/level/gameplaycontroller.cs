@@ -1,6 +1,7 @@
 using System.Globalization;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.UI;
+using Chorecraft.Game.effects;
 using Chorecraft.Game.shell.sound;
 
 namespace Chorecraft.Game.shell.level;
@@ -33,6 +34,9 @@ public sealed partial class gameplaycontroller : Component
     public GameObject? Carry1;
     public GameObject? Carry2;
 
+    /// <summary>Played at the win, before its dialog.</summary>
+    public WinCelebration? Celebration;
+
     /// <summary>The sound service's object (tag "sound").</summary>
     public GameObject? SM;
 
@@ -58,6 +62,7 @@ public sealed partial class gameplaycontroller : Component
 
     private SoundManager? _sound;
     private LevelTimerTexts? _timerTexts;
+    private readonly WinInterstitial _winInterstitial = new();
 
     /// <summary>The chore of the level being played.</summary>
     public LevelChore Chore => Rules[selectedLevelNum].Chore;
@@ -118,6 +123,7 @@ public sealed partial class gameplaycontroller : Component
 
     protected override void Update()
     {
+        _winInterstitial.ShowOnceSeen(World);
         if (levelWin == 0 && a != 1)
         {
             a++;

@@ -11,7 +11,7 @@ public static class PlayerSettings
     /// <summary>Every sound but the music, in percent.</summary>
     public static readonly IntSetting EffectsVolume = new("EffectsVolume", 100, 0, 100);
 
-    /// <summary>The size of the interface, in percent of the size that fits the window.</summary>
+    /// <summary>The size of the interface, in percent of the size that fits the window (never so small that body text turns unreadable).</summary>
     public static readonly IntSetting InterfaceScale = new("InterfaceScale", 100, 75, 150);
 
     /// <summary>The interface scales that the settings dialog steps through.</summary>

@@ -8,7 +8,8 @@ public static class UiColors
 {
     public static readonly Color Shade = Color.FromHex(0x000000, 0.55f);
     public static readonly Color DialogBox = Color.FromHex(0x3B2A1E, 0.96f);
-    public static readonly Color MenuBackground = Color.FromHex(0x6E9F4A);
+    /// <summary>Over the menu's backdrop: enough to calm the yard behind the buttons.</summary>
+    public static readonly Color MenuVeil = Color.FromHex(0x22361A, 0.28f);
     public static readonly Color Board = Color.FromHex(0x4A3526, 0.92f);
     public static readonly Color Title = Color.FromHex(0xFFE9A8);
     public static readonly Color Body = Color.FromHex(0xF6EEDC);

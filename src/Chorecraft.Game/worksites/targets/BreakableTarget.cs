@@ -26,8 +26,7 @@ public abstract class BreakableTarget : WorkTarget
         {
             return false;
         }
-        SiteSteps.PlaySound(SM, sound);
-        SquashLook();
+        AnswerHit(SM, sound);
         i--;
         HitLog.HitsLeft(World, i);
         return i == 0;

@@ -2,13 +2,15 @@ using System.Globalization;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
+using Chorecraft.Game.shell.sound;
 
 namespace Chorecraft.Game.worksites.targets;
 
 /// <summary>
 /// A heap of dead grass raked away: each stroke that reaches into it (the rake must come out again
 /// before the next one counts) shrinks it, and the sixth starts its removal. The heap that leaves one
-/// unit of the level's work puts the rake away and shows the bucket that ends the level.
+/// unit of the level's work puts the rake away and shows the bucket that ends the level. A counted
+/// stroke rustles like cut grass.
 /// </summary>
 public sealed class DeadGrassVanished : WorkTarget
 {
@@ -20,9 +22,16 @@ public sealed class DeadGrassVanished : WorkTarget
     public GameObject? DestinationGaib;
     public GameObject? Bucket;
     public GameObject? WalkButton;
+    private GameObject? _sound;
 
     /// <summary>Strokes counted so far.</summary>
     public int Strokes => a;
+
+    protected override void Start()
+    {
+        base.Start();
+        _sound = FindSoundObject();
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -36,7 +45,7 @@ public sealed class DeadGrassVanished : WorkTarget
         scale.X -= ShrinkPerStroke;
         scale.Z -= ShrinkPerStroke;
         Transform.LocalScale = scale;
-        SquashLook();
+        AnswerHit(_sound, SoundIds.GrassCutting);
         a++;
         if (a == StrokesPerHeap)
         {

@@ -33,8 +33,7 @@ public sealed class GrassCutting : WorkTarget
         {
             return;
         }
-        SiteSteps.PlaySound(Sm, bySickle ? SoundIds.GrassCutting : SoundIds.WoodHit);
-        SquashLook();
+        AnswerHit(Sm, bySickle ? SoundIds.GrassCutting : SoundIds.WoodHit);
         i--;
         if (i != 0)
         {

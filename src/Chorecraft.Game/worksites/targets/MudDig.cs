@@ -36,8 +36,7 @@ public sealed class MudDig : WorkTarget
         {
             return;
         }
-        SiteSteps.PlaySound(SM, SoundIds.Dig);
-        SquashLook();
+        AnswerHit(SM, SoundIds.Dig);
         i--;
         World.Log.Write("Value For hit Mud required..." + i.ToString(CultureInfo.InvariantCulture));
         if (i >= 0)

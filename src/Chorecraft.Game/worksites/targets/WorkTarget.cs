@@ -6,12 +6,17 @@ namespace Chorecraft.Game.worksites.targets;
 
 /// <summary>
 /// A hit-count target: finds at start the level controller, whose work it counts down, and the tool
-/// actions, whose chore it ends when it is done.
+/// actions, whose chore it ends when it is done. Every counted hit is answered at once: a sound, a
+/// burst of what flies off the target, and a squash of its picture.
 /// </summary>
 public abstract class WorkTarget : Component
 {
     public gameplaycontroller? GPC;
     public GUIControls? GC;
+
+    /// <summary>Configured: the site's hidden burst for this kind of target, moved here and shown at each counted hit.</summary>
+    public GameObject? HitBurst;
+
     private HitSquash? _squash;
 
     protected override void Start()
@@ -21,8 +26,19 @@ public abstract class WorkTarget : Component
         _squash = GameObject.GetComponent<HitSquash>() ?? GameObject.AddComponent<HitSquash>();
     }
 
-    /// <summary>Answers a counted hit with a squash of the target's picture.</summary>
-    protected void SquashLook() => _squash?.Play();
+    /// <summary>Answers a counted hit: plays effect <paramref name="sound"/> through the sound service's object, bursts and squashes.</summary>
+    protected void AnswerHit(GameObject? soundObject, int sound)
+    {
+        SiteSteps.PlaySound(soundObject, sound);
+        _squash?.Play();
+        if (HitBurst is { } burst)
+        {
+            burst.Transform.Position = Transform.Position;
+            // Shown afresh, so that each hit starts a copy of its own.
+            burst.SetActive(false);
+            burst.SetActive(true);
+        }
+    }
 
     protected gameplaycontroller Controller => SiteSteps.Controller(GPC);
 

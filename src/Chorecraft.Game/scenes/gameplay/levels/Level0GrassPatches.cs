@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chorecraft.Engine.Core;
 using Chorecraft.Game.worksites.targets;
 
 namespace Chorecraft.Game.scenes.gameplay.levels;
@@ -23,13 +24,14 @@ internal static class Level0GrassPatches
 
     public static void Build(Site site)
     {
+        var burst = HitBurst.GrassClippings.MakeFor(site);
         for (var n = 0; n < Patches.Length; n++)
         {
-            Patch(site, n + 1, Patches[n]);
+            Patch(site, n + 1, Patches[n], burst);
         }
     }
 
-    private static void Patch(Site site, int n, Vector3 at)
+    private static void Patch(Site site, int n, Vector3 at, GameObject burst)
     {
         site.Model($"MeadowStubble{n}", NatureMeshes.Stubble(site), at);
         var patch = site.Model($"MeadowGrass{n}", NatureMeshes.TallGrass(site), at);
@@ -37,6 +39,7 @@ internal static class Level0GrassPatches
         Site.Solid(patch, PatchRadius, 0.9f);
         var cut = site.HiddenModel($"MeadowCutGrass{n}", NatureMeshes.CutGrass(site), at);
         var target = patch.AddComponent<GrassCutting>();
+        target.HitBurst = burst;
         target.i = Cuts;
         target.instance = cut;
         target.Player = site.Parts.Player;

@@ -21,6 +21,7 @@ internal static class Level12DeadGrass
 
     public static void Build(Site site)
     {
+        var burst = HitBurst.Straw.MakeFor(site);
         // Shown together once the raking is done. The bucket comes before the compost: lifting it
         // hides the first active object tagged "Bucket".
         var done = site.Empty("DeadGrassDone", Vector3.Zero);
@@ -29,11 +30,11 @@ internal static class Level12DeadGrass
         done.SetActive(false);
         for (var n = 0; n < Heaps.Length; n++)
         {
-            Heap(site, n + 1, Heaps[n], done);
+            Heap(site, n + 1, Heaps[n], done, burst);
         }
     }
 
-    private static void Heap(Site site, int n, Vector3 at, GameObject bucket)
+    private static void Heap(Site site, int n, Vector3 at, GameObject bucket, GameObject burst)
     {
         var heap = site.Model($"DeadGrassHeap{n}", NatureMeshes.DeadGrassHeap(site, (uint)(60 + n)), at);
         // The heap narrows as it is raked, never in height, so this volume keeps its size.
@@ -42,6 +43,7 @@ internal static class Level12DeadGrass
         Zones.Task(site, $"DeadGrassZone{n}", spot, Vector3.Zero, HoldDistance, "Destination", site.Parts.Row("RakingMoreAnims"),
             heap.Transform);
         var target = heap.AddComponent<DeadGrassVanished>();
+        target.HitBurst = burst;
         target.DestinationGaib = spot;
         target.Bucket = bucket;
         target.WalkButton = site.Parts.WalkButton;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chorecraft.Engine.Core;
 using Chorecraft.Game.worksites.targets;
 
 namespace Chorecraft.Game.scenes.gameplay.levels;
@@ -20,19 +21,21 @@ internal static class Level1Bushes
 
     public static void Build(Site site)
     {
+        var burst = HitBurst.BushLeaves.MakeFor(site);
         for (var n = 0; n < Bushes.Length; n++)
         {
-            Bush(site, n + 1, Bushes[n]);
+            Bush(site, n + 1, Bushes[n], burst);
         }
     }
 
-    private static void Bush(Site site, int n, Vector3 at)
+    private static void Bush(Site site, int n, Vector3 at, GameObject burst)
     {
         var bush = site.Model($"ForestBush{n}", NatureMeshes.Bush(site, (uint)(20 + n)), at, yawDegrees: n * 70f);
         // Low enough that the raised axe between blows is out of it, wide enough for every blow.
         Site.TriggerBox(bush, new Vector3(1.5f, 1.6f, 1.5f), new Vector3(0f, 0.8f, 0f));
         var branches = site.HiddenModel($"ForestBranches{n}", NatureMeshes.CutBranches(site), at);
         var target = bush.AddComponent<GrassCutting>();
+        target.HitBurst = burst;
         target.i = Hits;
         target.instance = branches;
         target.Player = site.Parts.Player;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Game.content;
 using Chorecraft.Game.effects;
@@ -27,14 +28,15 @@ internal static class Level3Trees
 
     public static void Build(Site site)
     {
+        var burst = HitBurst.TreeLeaves.MakeFor(site);
         for (var n = 0; n < Trees.Length; n++)
         {
-            Tree(site, n + 1, Trees[n]);
+            Tree(site, n + 1, Trees[n], burst);
         }
         AddChipsToAxe(site);
     }
 
-    private static void Tree(Site site, int n, Vector3 at)
+    private static void Tree(Site site, int n, Vector3 at, GameObject burst)
     {
         var tree = site.Model($"ForestTree{n}", NatureMeshes.Tree(site, (uint)(50 + n)), at, yawDegrees: n * 40f);
         tree.Tag = "Tree";
@@ -43,6 +45,7 @@ internal static class Level3Trees
         var logs = site.HiddenModel($"ForestLogs{n}", NatureMeshes.SplitLogs(site), at, yawDegrees: 15f * n);
         var stump = site.HiddenModel($"ForestStump{n}", NatureMeshes.Stump(site), at);
         var target = tree.AddComponent<WoodCuttingIntopieces>();
+        target.HitBurst = burst;
         target.i = Hits;
         target.instance = logs;
         target.Next = stump;

@@ -23,14 +23,15 @@ internal static class Level4Holes
     /// <summary>Builds the holes under <paramref name="digArea"/>.</summary>
     public static void Build(Site digArea)
     {
+        var burst = HitBurst.EarthSpatter.MakeFor(digArea);
         var load = ShovelLoad(digArea);
         for (var n = 0; n < Holes.Length; n++)
         {
-            Hole(digArea, n + 1, Holes[n], load);
+            Hole(digArea, n + 1, Holes[n], load, burst);
         }
     }
 
-    private static void Hole(Site site, int n, Vector3 at, GameObject load)
+    private static void Hole(Site site, int n, Vector3 at, GameObject load, GameObject burst)
     {
         site.Model($"MudPitHole{n}", WorkMeshes.Pit(site), at + new Vector3(0f, 0.02f, 0f));
         var hole = site.Model($"MudHole{n}", WorkMeshes.LooseEarth(site), at + new Vector3(0f, 0.02f, 0f));
@@ -38,6 +39,7 @@ internal static class Level4Holes
         Site.TriggerBox(hole, new Vector3(1.2f, 0.6f, 1.2f), new Vector3(0f, 0.1f, 0f));
         var heap = site.Model($"MudHeap{n}", WorkMeshes.EarthHeap(site), at + new Vector3(0f, -HeapRise * Scoops, 1.3f));
         var target = hole.AddComponent<MudDig>();
+        target.HitBurst = burst;
         target.i = Scoops;
         target.InstanceMud = heap;
         target.ShovelMud = load;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chorecraft.Engine.Core;
 using Chorecraft.Game.worksites.targets;
 
 namespace Chorecraft.Game.scenes.gameplay.levels;
@@ -18,15 +19,16 @@ internal static class Level5Rocks
 
     public static void Build(Site site)
     {
+        var burst = HitBurst.StoneDust.MakeFor(site);
         for (var n = 0; n < Rocks.Length; n++)
         {
-            Rock(site, n + 1, Rocks[n]);
+            Rock(site, n + 1, Rocks[n], burst);
         }
         // The pick-axe's own moves (start, put away, drop) are offered all over the rocks' corner.
         Zones.Offer(site, "QuarryPickAxeArea", site.Root, new Vector3(-3.5f, 0f, -4.5f), 4f, site.Parts.Row("PickAxeMoreAnims"));
     }
 
-    private static void Rock(Site site, int n, Vector3 at)
+    private static void Rock(Site site, int n, Vector3 at, GameObject burst)
     {
         var rock = site.Model($"QuarryRock{n}", WorkMeshes.Rock(site), at, yawDegrees: n * 50f);
         Site.TriggerSphere(rock, 0.4f, new Vector3(0f, 0.3f, 0f));
@@ -34,6 +36,7 @@ internal static class Level5Rocks
         var crystal = site.HiddenModel($"QuarryCrystal{n}", WorkMeshes.Crystal(site), at);
         var damp = site.HiddenModel($"QuarryDampPatch{n}", WorkMeshes.DampPatch(site), at);
         var target = rock.AddComponent<StoneCracking>();
+        target.HitBurst = burst;
         target.i = Blows;
         target.instance = pieces;
         target.Next = crystal;

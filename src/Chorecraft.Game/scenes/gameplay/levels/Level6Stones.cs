@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chorecraft.Engine.Core;
 using Chorecraft.Game.worksites.targets;
 
 namespace Chorecraft.Game.scenes.gameplay.levels;
@@ -17,18 +18,20 @@ internal static class Level6Stones
 
     public static void Build(Site site)
     {
+        var burst = HitBurst.StoneDust.MakeFor(site);
         for (var n = 0; n < Stones.Length; n++)
         {
-            Stone(site, n + 1, Stones[n]);
+            Stone(site, n + 1, Stones[n], burst);
         }
     }
 
-    private static void Stone(Site site, int n, Vector3 at)
+    private static void Stone(Site site, int n, Vector3 at, GameObject burst)
     {
         var stone = site.Model($"QuarryStone{n}", WorkMeshes.FlatStone(site), at, yawDegrees: n * 35f);
         Site.TriggerSphere(stone, 0.42f, new Vector3(0f, 0.15f, 0f));
         var cracked = site.HiddenModel($"QuarryCrackedStone{n}", WorkMeshes.CrackedStone(site), at);
         var target = stone.AddComponent<StoneCrackingHammer>();
+        target.HitBurst = burst;
         target.i = Blows;
         target.instance = cracked;
         target.WalkButton = site.Parts.WalkButton;

@@ -60,7 +60,7 @@ public static class LevelContentBuilder
 
     private static void Counter(World world)
     {
-        var panel = UiAnchors.Pin(Ui.Panel(world, "WorkCounter", null, new Vector2(190f, 74f), new Vector2(330f, 44f), UiColors.Board), UiAnchors.TopLeft);
+        var panel = UiAnchors.Pin(Ui.Panel(world, "WorkCounter", null, new Vector2(20f, 130f), new Vector2(330f, 44f), UiColors.Board), UiAnchors.TopLeft);
         panel.CornerRadius = 10f;
         panel.BlocksPointer = false;
         var text = Ui.Text(world, "WorkCounterText", panel.GameObject, new Vector2(14f, 4f), new Vector2(306f, 36f), "", 26f, TextAlign.Left);

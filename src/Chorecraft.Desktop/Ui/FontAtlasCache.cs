@@ -1,0 +1,105 @@
+namespace Chorecraft.Desktop.Ui;
+
+/// <summary>
+/// Keeps rasterised font atlases on disk, in $XDG_CACHE_HOME/Chorecraft/fonts (or ~/.cache/...), so
+/// that a start after the first reads each atlas instead of rasterising the font again. A cached file
+/// that is damaged, foreign or too large is rebuilt and replaced, after one log line; one that cannot be
+/// written leaves the atlas built and says so once.
+/// </summary>
+internal sealed class FontAtlasCache(string folder, Action<string> log)
+{
+    public const string FolderName = "Chorecraft";
+
+    private bool _writeFailureTold;
+
+    public string Folder => folder;
+
+    public static string DefaultFolder() => DefaultFolder(Environment.GetEnvironmentVariable,
+        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+
+    public static string DefaultFolder(Func<string, string?> environment, string home)
+    {
+        // XDG: a relative XDG_CACHE_HOME is invalid and ignored.
+        var cacheHome = environment("XDG_CACHE_HOME");
+        if (string.IsNullOrEmpty(cacheHome) || !Path.IsPathRooted(cacheHome))
+        {
+            cacheHome = Path.Combine(home, ".cache");
+        }
+        return Path.Combine(cacheHome, FolderName, "fonts");
+    }
+
+    /// <summary>The file for one font file and size.</summary>
+    public string PathFor(string fontPath, int size) => Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(fontPath)}-{size}.atlas");
+
+    /// <summary>The cached atlas for the key, or the one <paramref name="build"/> makes, which is then cached.</summary>
+    public FontAtlasPicture Load(string fontPath, FontAtlasKey key, Func<FontAtlasPicture> build)
+    {
+        var path = PathFor(fontPath, key.Size);
+        if (Read(path, key) is { } cached)
+        {
+            return cached;
+        }
+        var picture = build();
+        Write(path, key, picture);
+        return picture;
+    }
+
+    private FontAtlasPicture? Read(string path, FontAtlasKey key)
+    {
+        string fault;
+        try
+        {
+            var file = new FileInfo(path);
+            if (!file.Exists)
+            {
+                return null;
+            }
+            if (file.Length > FontAtlasFile.MaxBytes)
+            {
+                fault = $"{file.Length} bytes, more than a font atlas can be";
+            }
+            else if (FontAtlasFile.Read(File.ReadAllBytes(path), key, out fault) is { } picture)
+            {
+                return picture;
+            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            fault = ex.Message;
+        }
+        log($"font atlas cache '{path}' unusable ({fault}): rebuilt");
+        return null;
+    }
+
+    private void Write(string path, FontAtlasKey key, FontAtlasPicture picture)
+    {
+        var temporary = $"{path}.{Environment.ProcessId}.tmp";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllBytes(temporary, FontAtlasFile.Write(key, picture));
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temporary);
+            if (!_writeFailureTold)
+            {
+                _writeFailureTold = true;
+                log($"font atlas cache not written to '{folder}' ({ex.Message}): fonts are rasterised at every start");
+            }
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // Nothing more to do: the next write replaces it.
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using Chorecraft.Desktop.Audio;
+using Chorecraft.Desktop.GameServices;
+using Chorecraft.Desktop.Platform;
+using Chorecraft.Desktop.Settings;
+using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Input;
+using Chorecraft.Engine.Preferences;
+using Chorecraft.Engine.Web;
+using Chorecraft.Game;
+using Chorecraft.Game.content.sounds;
+using Chorecraft.Game.platform;
+using Chorecraft.Game.services.gameservices;
+
+namespace Chorecraft.Desktop.Window;
+
+/// <summary>
+/// The half of the start that needs no window: the sound device, the web client, the player's
+/// preferences, the world with the game installed, its saved game services and settings, and the
+/// first scene built. It runs on a worker while the main thread opens the window, the longest wait of
+/// the start; the main thread takes the world only once the worker is done, and from then on it alone
+/// touches it. The game's sounds are synthesised on a further worker meanwhile (a sound played before
+/// its turn is made at once).
+/// </summary>
+internal sealed class WorldStart : IDisposable
+{
+    private readonly HttpWebClient _web;
+    private readonly SqliteGameServicesStore? _gameServices;
+
+    private WorldStart(RaylibAudioBackend audio, HttpWebClient web, FilePreferenceStore preferences, World world, SqliteGameServicesStore? gameServices)
+    {
+        Audio = audio;
+        _web = web;
+        Preferences = preferences;
+        World = world;
+        _gameServices = gameServices;
+    }
+
+    public RaylibAudioBackend Audio { get; }
+
+    public FilePreferenceStore Preferences { get; }
+
+    public World World { get; }
+
+    /// <summary>False when the world has no scene of the name asked for: nothing was built.</summary>
+    public bool SceneBuilt { get; private init; }
+
+    /// <param name="input">Read only by the world's steps, which run on the main thread.</param>
+    public static Task<WorldStart> Begin(string scene, string? promoServer, IInputSource input, StartupReport.Lane lane) =>
+        Task.Run(() => Build(scene, promoServer, input, lane));
+
+    public void Dispose()
+    {
+        _gameServices?.Dispose();
+        Preferences.Dispose();
+        _web.Dispose();
+        Audio.Dispose();
+    }
+
+    private static WorldStart Build(string scene, string? promoServer, IInputSource input, StartupReport.Lane lane)
+    {
+        var audio = RaylibAudioBackend.Open(Console.WriteLine);
+        lane.Mark("audio device");
+        var web = new HttpWebClient();
+        var preferences = FilePreferenceStore.ForCurrentUser();
+        var world = new World(new WorldServices(input, audio, preferences, Environment.TickCount, web));
+        world.Log.OnLine(Console.WriteLine);
+        preferences.UseLog(world.Log.Write);
+        GameSetup.Install(world);
+        world.Shared<PlatformServices>().Links = new SystemLinkHandler();
+        var sounds = world.Shared<Sounds>();
+        _ = Task.Run(sounds.SynthesiseAll);
+        lane.Mark("world");
+        var gameServices = SqliteGameServicesStore.Open(SqliteGameServicesStore.DefaultPath(), world.Log.Write);
+        world.Shared<GameServicesPlatform>().Store = (IGameServicesStore?)gameServices ?? new MemoryGameServicesStore();
+        PromotionServerSetting.Apply(world, promoServer, UserSettingsFile.Read(UserSettingsFile.DefaultPath()));
+        lane.Mark("saved services");
+        var built = world.Scenes.Exists(scene);
+        if (built)
+        {
+            world.Scenes.LoadNow(scene);
+            lane.Mark("scene build");
+        }
+        return new WorldStart(audio, web, preferences, world, gameServices) { SceneBuilt = built };
+    }
+}
