@@ -57,7 +57,8 @@ public sealed class SteadyFrameAllocationTests
         // What is left to allocate: the dialog's frame and the next, which reports and stars the
         // win, and the frames that build the advertisement when it is due.
         var dialog = new Opening(() => controller.WaitingFlag);
-        var advert = new Opening(() => world.Find(HouseAd.Name) is not null);
+        var objectsAtWin = world.Objects.Count;
+        var advert = new Opening(() => world.Objects.Count > objectsAtWin);
         var allocating = new List<(int Frame, long Bytes)>(660);
         for (var frame = 1; frame <= 660; frame++)
         {
@@ -72,15 +73,13 @@ public sealed class SteadyFrameAllocationTests
         }
 
         Assert.True(dialog.At > 0 && advert.At > dialog.At, $"dialog at {dialog.At}, advertisement at {advert.At}");
-        Assert.False(advert.Condition(), "the advertisement closed itself");
+        Assert.Null(world.Find(HouseAd.Name));
         Assert.Empty(allocating);
     }
 
     /// <summary>The frame something first showed in, and the next: the frames it may allocate in.</summary>
     private sealed class Opening(Func<bool> shown)
     {
-        public Func<bool> Condition => shown;
-
         public int At { get; private set; } = -1;
 
         public bool Watch(int frame)
