@@ -12,11 +12,11 @@ namespace Chorecraft.RenderBench;
 /// <summary>
 /// Plays a scenario in the window, drawing every frame, and keeps the longest frame with what
 /// happened in it (scene, log lines, collections, shapes attached), and the bytes allocated per
-/// gameplay frame after the scene's first.
+/// gameplay frame after the scene's first, with each frame that allocated.
 /// </summary>
 internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install) : IScenarioHost
 {
-    private readonly List<string> _frameLines = [];
+    private readonly List<string> _frameLines = new(64);
     private readonly Stopwatch _clock = new();
     private World? _world;
     private float _frameTime = 1f / 60f;
@@ -39,7 +39,8 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
 
     public long PlayFrames => _playFrames;
 
-    public int AllocatingPlayFrames { get; private set; }
+    /// <summary>The gameplay frames after the scene's first that allocated, with their bytes.</summary>
+    public AllocatingFrames AllocatingPlayFrames { get; } = new();
 
     public World CreateWorld(ScenarioSettings settings)
     {
@@ -60,6 +61,7 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
         var loading = world.Scenes.BackgroundLoadPending;
         var shapes = world.Physics.ShapesAttached;
         var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+        var rebuilds = renderer.StaticBatchRebuilds;
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         _clock.Restart();
         world.Step(_frameTime);
@@ -73,7 +75,10 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
         {
             _playFrames++;
             PlayBytes += allocated;
-            AllocatingPlayFrames += allocated > 0 ? 1 : 0;
+            if (allocated > 0)
+            {
+                AllocatingPlayFrames.Add(_frame, _playFrames, allocated, renderer.StaticBatchRebuilds - rebuilds, _frameLines.Count > 0 ? _frameLines[0] : null);
+            }
         }
         if (ms > Longest.Ms || (inPlay && _playStarted && ms > LongestInPlay.Ms) || (loading && ms > LongestLoad.Ms))
         {

@@ -13,16 +13,12 @@ namespace Chorecraft.Desktop.Rendering;
 /// </summary>
 internal sealed class EffectsRenderer
 {
-    private const float Gravity = 9.81f;
     private readonly SurfaceProgram _surface;
     private readonly SceneTextures _textures;
     private readonly CullState _cull;
     private readonly QuadBatch _quads = new(4096);
-    private readonly Dictionary<ParticleEmitter, ParticleCloud> _clouds = new(ReferenceEqualityComparer.Instance);
-    private readonly List<ParticleEmitter> _vanished = [];
+    private readonly ParticleClouds _clouds = new();
     private readonly EngineTexture _softDot = SoftDot();
-    private long _frame;
-    private int _seed = 1;
 
     public EffectsRenderer(SurfaceProgram surface, SceneTextures textures, CullState cull)
     {
@@ -31,26 +27,10 @@ internal sealed class EffectsRenderer
         _cull = cull;
     }
 
-    public void Simulate(RenderRegistry registry, float deltaTime)
-    {
-        _frame++;
-        var emitters = registry.ParticleEmitters;
-        for (var i = 0; i < emitters.Count; i++)
-        {
-            var emitter = emitters[i];
-            if (!_clouds.TryGetValue(emitter, out var cloud))
-            {
-                cloud = new ParticleCloud(_seed++);
-                _clouds[emitter] = cloud;
-            }
-            cloud.Seen = _frame;
-            cloud.Step(emitter, deltaTime, Gravity);
-        }
-        if (_frame % 30 == 0)
-        {
-            ForgetVanished();
-        }
-    }
+    public void Simulate(RenderRegistry registry, float deltaTime) => _clouds.Step(registry, deltaTime);
+
+    /// <summary>Makes an emitter's particle memory at the scene's load, before it first shows.</summary>
+    public void Prepare(ParticleEmitter emitter) => _clouds.Prepare(emitter);
 
     /// <summary>Draws the effects one camera sees; returns the draw calls made.</summary>
     public int Draw(RenderRegistry registry, int mask, in Matrix4x4 cameraToWorld, long frame)
@@ -58,6 +38,8 @@ internal sealed class EffectsRenderer
         var right = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitX, cameraToWorld));
         var up = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, cameraToWorld));
         var eye = cameraToWorld.Translation;
+        // Sampled every frame, drawn or not, so the dot is uploaded once and never freed as idle.
+        _textures.Sampled(_softDot, frame);
         _surface.SetMode(lit: false, twoSided: true);
         _cull.Apply(twoSided: true, turned: false);
         Rlgl.DisableDepthMask();
@@ -80,7 +62,7 @@ internal sealed class EffectsRenderer
         for (var i = 0; i < emitters.Count; i++)
         {
             var e = emitters[i];
-            if (e.Additive != additive || !Layers.InMask(e.GameObject.Layer, mask) || !_clouds.TryGetValue(e, out var cloud))
+            if (e.Additive != additive || !Layers.InMask(e.GameObject.Layer, mask) || !_clouds.TryGet(e, out var cloud))
             {
                 continue;
             }
@@ -175,22 +157,6 @@ internal sealed class EffectsRenderer
         }
         _surface.SetSurface(Raylib_cs.Color.White, _textures.Sampled(texture, frame));
         return _quads.Flush(_surface.Material);
-    }
-
-    private void ForgetVanished()
-    {
-        foreach (var (emitter, cloud) in _clouds)
-        {
-            if (cloud.Seen != _frame)
-            {
-                _vanished.Add(emitter);
-            }
-        }
-        foreach (var emitter in _vanished)
-        {
-            _clouds.Remove(emitter);
-        }
-        _vanished.Clear();
     }
 
     private static EngineTexture SoftDot()

@@ -4,20 +4,44 @@ using EngineMesh = Chorecraft.Engine.Rendering.Mesh;
 namespace Chorecraft.Desktop.Rendering;
 
 /// <summary>
-/// GPU copies of engine meshes, uploaded on first use and again only when the mesh's version
-/// changes. Copies no renderer asked for in a while are freed.
+/// GPU copies of engine meshes. When a scene loads, every mesh it can show is uploaded and copies it
+/// cannot show are freed; a mesh met later is uploaded on first use and kept. A copy is uploaded
+/// again only when its mesh's version changes, so play uploads nothing it was shown at load.
 /// </summary>
 internal sealed class MeshCache
 {
-    private const long UnusedFramesBeforeRelease = 600;
     private readonly Dictionary<EngineMesh, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<EngineMesh> _stale = [];
+    private int _load;
 
-    public GpuMesh Get(EngineMesh mesh, long frame)
+    /// <summary>Starts a scene's load: the meshes it holds follow through <see cref="Preload"/>.</summary>
+    public void BeginLoad() => _load++;
+
+    public void Preload(EngineMesh mesh) => Get(mesh);
+
+    /// <summary>Ends a load: frees the copies of meshes the new scene does not hold.</summary>
+    public void EndLoad()
+    {
+        foreach (var (mesh, entry) in _entries)
+        {
+            if (entry.Load != _load)
+            {
+                _stale.Add(mesh);
+            }
+        }
+        foreach (var mesh in _stale)
+        {
+            _entries[mesh].Gpu.Unload();
+            _entries.Remove(mesh);
+        }
+        _stale.Clear();
+    }
+
+    public GpuMesh Get(EngineMesh mesh)
     {
         if (_entries.TryGetValue(mesh, out var entry))
         {
-            entry.LastUsed = frame;
+            entry.Load = _load;
             if (entry.Version == mesh.Version)
             {
                 return entry.Gpu;
@@ -33,26 +57,8 @@ internal sealed class MeshCache
         data.Append(mesh, Matrix4x4.Identity, MeshWinding.NeedsReverse(mesh));
         entry.Gpu = GpuMesh.Upload(data, mesh.Bounds);
         entry.Version = mesh.Version;
-        entry.LastUsed = frame;
+        entry.Load = _load;
         return entry.Gpu;
-    }
-
-    /// <summary>Frees copies unused for a while; call now and then, not every frame.</summary>
-    public void ReleaseUnused(long frame)
-    {
-        foreach (var (mesh, entry) in _entries)
-        {
-            if (frame - entry.LastUsed > UnusedFramesBeforeRelease)
-            {
-                _stale.Add(mesh);
-            }
-        }
-        foreach (var mesh in _stale)
-        {
-            _entries[mesh].Gpu.Unload();
-            _entries.Remove(mesh);
-        }
-        _stale.Clear();
     }
 
     public void Unload()
@@ -70,6 +76,7 @@ internal sealed class MeshCache
 
         public int Version { get; set; }
 
-        public long LastUsed { get; set; }
+        /// <summary>The latest load whose scene held the mesh, or during which it was drawn.</summary>
+        public int Load { get; set; }
     }
 }

@@ -25,9 +25,15 @@ internal sealed class ParticleCloud
     /// <summary>Life used up, 0 at birth to 1 at death.</summary>
     public float Age(int i, float lifetime) => Math.Clamp(_ages[i] / lifetime, 0f, 1f);
 
+    /// <summary>Sizes the buffers for the emitter's most particles.</summary>
+    public void Reserve(ParticleEmitter emitter) => EnsureCapacity(Math.Clamp(emitter.MaxParticles, 1, MaxParticles));
+
+    /// <summary>Drops every live particle; the buffers stay.</summary>
+    public void Clear() => Count = 0;
+
     public void Step(ParticleEmitter emitter, float deltaTime, float gravity)
     {
-        EnsureCapacity(Math.Clamp(emitter.MaxParticles, 1, MaxParticles));
+        Reserve(emitter);
         if (emitter.PlayCount != _playCount)
         {
             _playCount = emitter.PlayCount;

@@ -37,6 +37,8 @@ internal sealed class SceneRenderer : IDisposable
     private long _frame;
     private bool _shadowDrawn;
     private Vector4 _glow;
+    private World? _loadedWorld;
+    private int _loadedScene = -1;
 
     public SceneRenderer()
     {
@@ -49,6 +51,8 @@ internal sealed class SceneRenderer : IDisposable
 
     public int StaticBatchCount => _statics.BatchCount;
 
+    public int StaticBatchRebuilds => _statics.Rebuilds;
+
     /// <summary>Whether the sun casts shadows (on unless switched off, as the render benchmark does to compare).</summary>
     public bool Shadows { get; set; } = true;
 
@@ -58,6 +62,7 @@ internal sealed class SceneRenderer : IDisposable
         _frame++;
         DrawCalls = 0;
         _glow = GlowLook.At(world.Clock.UnscaledTime);
+        PrepareNewScene(world);
         var registry = RenderRegistry.Of(world);
         _statics.Sync(registry, _frame);
         _effects.Simulate(registry, world.Clock.DeltaTime);
@@ -77,7 +82,6 @@ internal sealed class SceneRenderer : IDisposable
         }
         if (_frame % 120 == 0)
         {
-            _meshes.ReleaseUnused(_frame);
             _textures.ReleaseUnused(_frame);
         }
     }
@@ -92,6 +96,32 @@ internal sealed class SceneRenderer : IDisposable
         _surface.Unload();
         _water.Unload();
         _sky.Unload();
+    }
+
+    /// <summary>On a scene's first frame: uploads all it can show and numbers its materials, so that play adds nothing.</summary>
+    private void PrepareNewScene(World world)
+    {
+        if (world == _loadedWorld && world.Scenes.LoadCount == _loadedScene)
+        {
+            return;
+        }
+        _loadedWorld = world;
+        _loadedScene = world.Scenes.LoadCount;
+        _meshes.BeginLoad();
+        SceneContents.Walk(world, Prepare, _effects.Prepare);
+        _meshes.EndLoad();
+    }
+
+    private void Prepare(MeshRenderer renderer)
+    {
+        if (renderer.Mesh is { } mesh)
+        {
+            _meshes.Preload(mesh);
+        }
+        if (renderer.Material is { } material)
+        {
+            MaterialId(material);
+        }
     }
 
     private void RenderCamera(World world, RenderRegistry registry, Camera camera, Camera? main, bool underMain)
@@ -203,7 +233,7 @@ internal sealed class SceneRenderer : IDisposable
             }
             var item = new DrawItem
             {
-                Mesh = _meshes.Get(mesh, _frame),
+                Mesh = _meshes.Get(mesh),
                 Material = material,
                 World = world,
                 Mirrored = GlMatrix.Mirrors(world),

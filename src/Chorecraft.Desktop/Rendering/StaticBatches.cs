@@ -24,6 +24,9 @@ internal sealed class StaticBatches
 
     public int BatchCount => _batches.Count;
 
+    /// <summary>Batches merged and uploaded again since the start, for the render benchmark's account of a frame.</summary>
+    public int Rebuilds { get; private set; }
+
     public static bool Qualifies(MeshRenderer r) =>
         r.IsStatic && r.Mesh is not null && r.Material is { Transparent: false, Shader: EngineMaterial.StandardShader };
 
@@ -166,6 +169,7 @@ internal sealed class StaticBatches
                 _batches.Remove(batch.Key);
                 continue;
             }
+            Rebuilds++;
             var data = new MeshData();
             foreach (var r in batch.Members)
             {

@@ -2,6 +2,12 @@ namespace Chorecraft.Engine.Core;
 
 public sealed partial class World
 {
+    // Sized for a few destroys in play; a scene's unload grows them once.
+    private readonly List<GameObject> _doomed = new(32);
+    private readonly HashSet<GameObject> _doomedSeen = new(32);
+    private readonly List<Component> _doomedComponents = new(32);
+    private bool _destroying;
+
     /// <summary>Copies an object with its components and children; references inside the copy point into the copy.</summary>
     public GameObject Instantiate(GameObject original, GameObject? parent = null) =>
         ObjectCopier.Copy(this, original, parent);
@@ -29,11 +35,34 @@ public sealed partial class World
         return t.GameObject.Persistent;
     }
 
+    /// <summary>
+    /// Destroys what was asked for. The snapshot's collections are kept for the next time, so that a
+    /// destroy in play allocates nothing; a load started from an OnDestroy call gets fresh ones.
+    /// </summary>
     private void ProcessDestroys()
     {
+        if (_destroying)
+        {
+            ProcessDestroys([], [], []);
+            return;
+        }
+        _destroying = true;
+        try
+        {
+            ProcessDestroys(_doomed, _doomedSeen, _doomedComponents);
+        }
+        finally
+        {
+            _doomed.Clear();
+            _doomedSeen.Clear();
+            _doomedComponents.Clear();
+            _destroying = false;
+        }
+    }
+
+    private void ProcessDestroys(List<GameObject> doomed, HashSet<GameObject> seen, List<Component> doomedComponents)
+    {
         // Snapshot: OnDestroy calls may ask for more destroys, which wait for the next frame.
-        var doomed = new List<GameObject>();
-        var seen = new HashSet<GameObject>();
         foreach (var go in _objects)
         {
             if (go.DestroyRequested && !go.IsDestroyed)
@@ -41,7 +70,6 @@ public sealed partial class World
                 CollectSubtree(go, doomed, seen);
             }
         }
-        var doomedComponents = new List<Component>();
         foreach (var c in _components)
         {
             if (c.DestroyRequested && !c.IsDestroyed && !seen.Contains(c.GameObject))
@@ -60,9 +88,10 @@ public sealed partial class World
         }
         foreach (var go in doomed)
         {
-            foreach (var c in go.Components)
+            var components = go.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                DestroyComponentNow(c);
+                DestroyComponentNow(components[i]);
             }
             go.IsDestroyed = true;
         }
@@ -99,9 +128,10 @@ public sealed partial class World
             return;
         }
         into.Add(go);
-        foreach (var child in go.Transform.Children)
+        var children = go.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            CollectSubtree(child.GameObject, into, seen);
+            CollectSubtree(children[i].GameObject, into, seen);
         }
     }
 }

@@ -2,7 +2,9 @@ using Chorecraft.Engine.Audio;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Preferences;
+using Chorecraft.Game.platform;
 using Chorecraft.Game.shell;
+using Chorecraft.Game.shell.level;
 
 namespace Chorecraft.Game.Tests.Smoothness;
 
@@ -21,16 +23,7 @@ public sealed class SteadyFrameAllocationTests
     public void A_settled_scene_allocates_nothing_per_frame(string scene)
     {
         // The untimed mode keeps every level's work site standing, as much as a frame ever holds.
-        var preferences = new MemoryPreferenceStore(new Dictionary<string, int> { [PrefKeys.SelectedLevelNum] = 0, [PrefKeys.Mode] = 1 });
-        var world = new World(new WorldServices(new ScriptedInput(), new SilentAudioBackend(), preferences));
-        GameSetup.Install(world);
-        world.Scenes.LoadNow(scene);
-        world.Step(FrameTime);
-        world.Find("CloseObjective")?.GetComponent<Engine.UI.Button>()?.Click();
-        for (var i = 0; i < 600; i++)
-        {
-            world.Step(FrameTime);
-        }
+        var world = Settled(scene, level: 0, mode: 1);
 
         // A full collection now and then, as a busy machine has: caches the runtime holds weakly
         // (an enum's names, say) are dropped and would be built again by a frame that leans on them.
@@ -46,5 +39,87 @@ public sealed class SteadyFrameAllocationTests
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(3, 1)]
+    [InlineData(8, 0)]
+    public void After_a_win_no_frame_allocates_but_the_dialogs_and_the_adverts_opening(int level, int mode)
+    {
+        // Two runs of the same win: a frame counts only when it allocates in both, so a one-off
+        // allocation of the runtime (a method recompiled, say) cannot fail the test.
+        var first = AllocatingFramesAfterAWin(level, mode);
+        var second = AllocatingFramesAfterAWin(level, mode);
+
+        var inBoth = first.Where(f => second.Any(s => s.Frame == f.Frame)).ToList();
+        Assert.True(inBoth.Count == 0, $"frames allocating in both runs: {string.Join(", ", inBoth)}");
+    }
+
+    private static List<(int Frame, long Bytes)> AllocatingFramesAfterAWin(int level, int mode)
+    {
+        var world = Settled("GamePlay", level, mode);
+        var controller = world.FindObjectOfType<gameplaycontroller>()!;
+        controller.levelWin = 0;
+        world.Step(FrameTime);
+        Assert.Equal(LevelOutcome.Won, controller.Outcome);
+
+        // Eleven seconds: the celebration, the dialog, the advertisement it earns shown and closed.
+        // What is left to allocate: the dialog's frame and the next, which reports and stars the
+        // win, and the frames that build the advertisement when it is due.
+        var dialog = new Opening(() => controller.WaitingFlag);
+        var objectsAtWin = world.Objects.Count;
+        var advert = new Opening(() => world.Objects.Count > objectsAtWin);
+        var allocating = new List<(int Frame, long Bytes)>(660);
+        for (var frame = 1; frame <= 660; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            world.Step(FrameTime);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            var opening = dialog.Watch(frame) | advert.Watch(frame);
+            if (bytes > 0 && !opening)
+            {
+                allocating.Add((frame, bytes));
+            }
+        }
+
+        Assert.True(dialog.At > 0 && advert.At > dialog.At, $"dialog at {dialog.At}, advertisement at {advert.At}");
+        Assert.Null(world.Find(HouseAd.Name));
+        return allocating;
+    }
+
+    /// <summary>The frame something first showed in, and the next: the frames it may allocate in.</summary>
+    private sealed class Opening(Func<bool> shown)
+    {
+        public int At { get; private set; } = -1;
+
+        public bool Watch(int frame)
+        {
+            if (At < 0 && shown())
+            {
+                At = frame;
+            }
+            return At > 0 && frame <= At + 1;
+        }
+    }
+
+    private static World Settled(string scene, int level, int mode)
+    {
+        var preferences = new MemoryPreferenceStore(new Dictionary<string, int>
+        {
+            [PrefKeys.SelectedLevelNum] = level,
+            [PrefKeys.Mode] = mode,
+            [PrefKeys.UnlockLevel] = level,
+        });
+        var world = new World(new WorldServices(new ScriptedInput(), new SilentAudioBackend(), preferences));
+        GameSetup.Install(world);
+        world.Scenes.LoadNow(scene);
+        world.Step(FrameTime);
+        world.Find("CloseObjective")?.GetComponent<Engine.UI.Button>()?.Click();
+        for (var i = 0; i < 600; i++)
+        {
+            world.Step(FrameTime);
+        }
+        return world;
     }
 }
