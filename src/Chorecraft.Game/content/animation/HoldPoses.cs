@@ -38,6 +38,9 @@ internal static class HoldPoses
     /// <summary>A box held in front of the chest.</summary>
     public static Pose CarryArms { get; } = Pose.Rest.Arms(-22f, -2f, -70f);
 
+    /// <summary>The gap between the fists in <see cref="CarryArms"/>: a carried stone, pot or brick is this wide, so the fists hold its sides.</summary>
+    public const float CarryGrip = 0.4f;
+
     /// <summary>The bucket held up above the head in both hands.</summary>
     public static Pose OverheadArms { get; } = Pose.Rest.Arms(-172f, -9f, -18f);
 

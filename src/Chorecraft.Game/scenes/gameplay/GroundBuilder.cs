@@ -30,7 +30,10 @@ internal static class GroundBuilder
         var ground = OutdoorSet.Terrain(world, TerrainSize, GroundHeight, 4f,
             () => MeshLibrary.Of(world).Get("gameplay terrain", () => TerrainMesh.Build("Terrain", new Vector2(TerrainSize, TerrainSize), TerrainCells, GroundHeight, GroundColors.At)),
             Color.White);
-        Blocks.Box(world, "Yard", ground, new Vector3(0f, 0.01f, 0f), new Vector3(WorldAreas.YardSize, 0.02f, WorldAreas.YardSize), Palette.Path);
+        var yard = MeshLibrary.Of(world).Get("yard", () => new levels.PartsMesh()
+            .Add(MeshLibrary.Of(world).Box(Vector3.One), Palette.Path, Vector3.Zero, default, new Vector3(WorldAreas.YardSize, 0.02f, WorldAreas.YardSize))
+            .Build("Yard"));
+        Blocks.Shape(world, "Yard", ground, new Vector3(0f, 0.01f, 0f), Vector3.One, yard, Color.White);
         var areas = world.CreateObject("Areas");
         foreach (var area in WorldAreas.All)
         {
@@ -43,17 +46,22 @@ internal static class GroundBuilder
         ModelKit.MarkStatic(areas);
     }
 
+    /// <summary>The site's patch of ground and its sign as one vertex-coloured mesh, so they join the ground's batch.</summary>
     private static void BuildArea(World world, GameObject parent, WorldArea area)
     {
         var root = world.CreateObject(area.Name, parent);
         root.Transform.Position = WorldAreas.At(area);
-        Blocks.Box(world, area.Name + "Ground", root, new Vector3(0f, 0.015f, 0f), new Vector3(area.Size.X, 0.03f, area.Size.Y), area.Ground);
         // The sign stands on the yard side of the site, so it reads from the start positions.
         var towardYard = -Vector3.Normalize(WorldAreas.At(area));
-        var sign = world.CreateObject(area.Name + "Sign", root);
-        sign.Transform.LocalPosition = towardYard * ((Math.Min(area.Size.X, area.Size.Y) * 0.5f) + 0.8f);
-        sign.Transform.Rotation = MathUtil.LookRotation(-towardYard);
-        Blocks.Box(world, "Post", sign, new Vector3(0f, 0.75f, 0f), new Vector3(0.15f, 1.5f, 0.15f), Palette.WoodDark);
-        Blocks.Box(world, "Board", sign, new Vector3(0f, 1.5f, -0.1f), new Vector3(1.6f, 0.6f, 0.08f), Palette.Plank);
+        var signAt = towardYard * ((Math.Min(area.Size.X, area.Size.Y) * 0.5f) + 0.8f);
+        var facing = new Vector3(0f, MathF.Atan2(-towardYard.X, -towardYard.Z) * 180f / MathF.PI, 0f);
+        var turn = MathUtil.Euler(facing);
+        var box = MeshLibrary.Of(world).Box(Vector3.One);
+        var mesh = MeshLibrary.Of(world).Get($"area {area.Name}", () => new levels.PartsMesh()
+            .Add(box, area.Ground, new Vector3(0f, 0.015f, 0f), default, new Vector3(area.Size.X, 0.03f, area.Size.Y))
+            .Add(box, Palette.WoodDark, signAt + new Vector3(0f, 0.75f, 0f), facing, new Vector3(0.15f, 1.5f, 0.15f))
+            .Add(box, Palette.Plank, signAt + Vector3.Transform(new Vector3(0f, 1.5f, -0.1f), turn), facing, new Vector3(1.6f, 0.6f, 0.08f))
+            .Build(area.Name + "Ground"));
+        Blocks.Shape(world, area.Name + "Ground", root, Vector3.Zero, Vector3.One, mesh, Color.White);
     }
 }

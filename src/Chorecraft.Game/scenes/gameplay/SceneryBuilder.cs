@@ -8,8 +8,8 @@ using Chorecraft.Game.scenes.water;
 namespace Chorecraft.Game.scenes.gameplay;
 
 /// <summary>
-/// What makes each site recognisable from the yard: trees, rocks, the pond and its bench, the
-/// workshop shed, a wall, flower beds, straw and a fence. Kept to the sites' far edges, clear of the work.
+/// What makes each site recognisable from the yard: trees, the pond and its bench, a wall, straw and a
+/// fence, and each area's dressing. Kept to the sites' far edges, clear of the work.
 /// </summary>
 internal static class SceneryBuilder
 {
@@ -17,13 +17,11 @@ internal static class SceneryBuilder
     {
         var scenery = world.CreateObject("Scenery", parent);
         Forest(world, scenery);
-        Quarry(world, scenery);
         Pond(world, scenery);
-        WorkshopShed(world, scenery);
         BuildingSite(world, scenery);
-        Garden(world, scenery);
         DeadGrass(world, scenery);
         MeadowFence(world, scenery);
+        dressing.DressingBuilder.Build(world, scenery);
     }
 
     private static void Forest(World world, GameObject parent)
@@ -57,16 +55,6 @@ internal static class SceneryBuilder
         detail.lodModels = [near, middle, far];
     }
 
-    private static void Quarry(World world, GameObject parent)
-    {
-        var c = WorldAreas.At(WorldAreas.Quarry);
-        Vector3[] rocks = [new(6f, 0.8f, 6f), new(8f, 1.2f, 2f), new(3f, 0.6f, 8.5f), new(9f, 0.7f, -3f)];
-        foreach (var r in rocks)
-        {
-            Blocks.Sphere(world, "QuarryRock", parent, c + new Vector3(r.X, r.Y * 0.5f, r.Z), new Vector3(r.Y * 2.2f, r.Y * 1.6f, r.Y * 2f), Palette.Rock);
-        }
-    }
-
     private static void Pond(World world, GameObject parent)
     {
         var c = WorldAreas.At(WorldAreas.Pond);
@@ -83,33 +71,12 @@ internal static class SceneryBuilder
         Blocks.Box(world, "LegRight", bench, new Vector3(0.8f, 0.22f, 0f), new Vector3(0.1f, 0.45f, 0.45f), Palette.WoodDark);
     }
 
-    private static void WorkshopShed(World world, GameObject parent)
-    {
-        var c = WorldAreas.At(WorldAreas.Workshop);
-        var shed = world.CreateObject("WorkshopShed", parent);
-        shed.Transform.Position = c + new Vector3(0f, 0f, -5f);
-        Blocks.Box(world, "BackWall", shed, new Vector3(0f, 1.6f, -1.5f), new Vector3(10f, 3.2f, 0.3f), Palette.Wood);
-        Blocks.Box(world, "SideWallLeft", shed, new Vector3(-5f, 1.6f, 0f), new Vector3(0.3f, 3.2f, 3.2f), Palette.Wood);
-        Blocks.Box(world, "SideWallRight", shed, new Vector3(5f, 1.6f, 0f), new Vector3(0.3f, 3.2f, 3.2f), Palette.Wood);
-        Blocks.Box(world, "Roof", shed, new Vector3(0f, 3.4f, 0f), new Vector3(10.8f, 0.3f, 3.8f), SceneColors.Roof);
-        Blocks.Box(world, "Workbench", shed, new Vector3(-2.5f, 0.45f, -0.6f), new Vector3(3f, 0.9f, 1f), Palette.WoodDark);
-    }
-
     private static void BuildingSite(World world, GameObject parent)
     {
         var c = WorldAreas.At(WorldAreas.BuildingSite);
         for (var row = 0; row < 3; row++)
         {
             Blocks.Box(world, "WallCourse", parent, c + new Vector3(6f, 0.15f + (row * 0.3f), 0f), new Vector3(0.5f, 0.28f, 8f), Palette.Brick);
-        }
-    }
-
-    private static void Garden(World world, GameObject parent)
-    {
-        var c = WorldAreas.At(WorldAreas.Garden);
-        for (var i = 0; i < 3; i++)
-        {
-            Blocks.Box(world, "FlowerBed", parent, c + new Vector3(-4f, 0.12f, -5f + (i * 5f)), new Vector3(2f, 0.24f, 3.5f), Palette.Mud);
         }
     }
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Chorecraft.Engine.Rendering;
 using Chorecraft.Game.content;
+using Chorecraft.Game.content.animation;
+using Chorecraft.Game.content.items;
 
 namespace Chorecraft.Game.scenes.gameplay.levels;
 
@@ -50,28 +52,31 @@ internal static class WorkMeshes
     public static Mesh ShovelLoad(Site site) => site.Shared("shovel load", p => p
         .Add(site.Meshes.Sphere(0.09f, 4, 6), Palette.Mud, Vector3.Zero, default, new Vector3(1.2f, 0.6f, 1.2f)));
 
+    /// <summary>A stone as wide as the carrying grip, so the fists hold its sides.</summary>
     public static Mesh CarryStone(Site site) => site.Shared("carry stone", p => p
-        .Add(site.Meshes.RoundedBox(new Vector3(0.5f, 0.3f, 0.42f), 0.08f), Palette.Rock, new Vector3(0f, 0.15f, 0f)));
+        .Add(site.Meshes.RoundedBox(new Vector3(HoldPoses.CarryGrip, 0.28f, 0.36f), 0.08f), Palette.Rock, new Vector3(0f, 0.14f, 0f)));
 
     /// <summary>A stone laid flat into the path.</summary>
     public static Mesh PathStone(Site site) => site.Shared("path stone", p => p
         .Add(site.Meshes.RoundedBox(new Vector3(1.1f, 0.12f, 1.1f), 0.05f), Palette.Rock, new Vector3(0f, 0.07f, 0f)));
 
     public static Mesh FlowerPot(Site site) => site.Shared("flower pot", p => p
-        .Add(site.Meshes.Frustum(0.14f, 0.19f, 0.28f, 10), Palette.Brick, new Vector3(0f, 0.14f, 0f))
+        .Add(site.Meshes.Frustum(0.14f, HoldPoses.CarryGrip * 0.5f, 0.28f, 10), Palette.Brick, new Vector3(0f, 0.14f, 0f))
         .Add(site.Meshes.Cylinder(0.17f, 0.02f, 10), Palette.Mud, new Vector3(0f, 0.28f, 0f))
         .Add(site.Meshes.Sphere(0.09f, 4, 8), SceneColors.Flower, new Vector3(0f, 0.42f, 0f))
         .Add(site.Meshes.Sphere(0.07f, 4, 8), Palette.ToolYellow, new Vector3(0.08f, 0.38f, 0.04f))
         .Add(site.Meshes.Cylinder(0.012f, 0.14f, 5), Palette.Leaves, new Vector3(0f, 0.33f, 0f)));
 
+    /// <summary>A brick in a brick's proportions, as long as the carrying grip is wide.</summary>
     public static Mesh Brick(Site site) => site.Shared("brick", p => p
-        .Add(site.Meshes.Box(new Vector3(0.5f, 0.2f, 0.25f)), Palette.Brick, new Vector3(0f, 0.1f, 0f)));
+        .Add(site.Meshes.Box(new Vector3(HoldPoses.CarryGrip, 0.13f, 0.19f)), Palette.Brick, new Vector3(0f, 0.065f, 0f)));
 
-    /// <summary>A plank of sawn lumber, darker than the workshop's floor, with darker sawn ends; it lies on the origin.</summary>
+    /// <summary>A plank of sawn lumber, darker than the workshop's floor, with darker sawn ends; it lies on the origin. The crafter carries the same plank.</summary>
     public static Mesh LumberPiece(Site site) => site.Shared("lumber piece", p => p
-        .Add(site.Meshes.Box(new Vector3(0.26f, 0.1f, 1.9f)), Palette.Wood, new Vector3(0f, 0.05f, 0f))
-        .Add(site.Meshes.Box(new Vector3(0.27f, 0.11f, 0.06f)), Palette.WoodDark, new Vector3(0f, 0.05f, 0.95f))
-        .Add(site.Meshes.Box(new Vector3(0.27f, 0.11f, 0.06f)), Palette.WoodDark, new Vector3(0f, 0.05f, -0.95f)));
+        .Add(site.Meshes.Box(LumberModel.PlankSize), Palette.Wood, new Vector3(0f, LumberModel.PlankSize.Y * 0.5f, 0f))
+        .Add(site.Meshes.Box(LumberModel.TopSize), Palette.Plank, new Vector3(0f, LumberModel.PlankSize.Y + (LumberModel.TopSize.Y * 0.5f), 0f))
+        .Add(site.Meshes.Box(LumberModel.EndSize), Palette.WoodDark, new Vector3(0f, LumberModel.PlankSize.Y * 0.5f, LumberModel.EndOffset))
+        .Add(site.Meshes.Box(LumberModel.EndSize), Palette.WoodDark, new Vector3(0f, LumberModel.PlankSize.Y * 0.5f, -LumberModel.EndOffset)));
 
     /// <summary>Two dark beams across, that a pile of planks rests on.</summary>
     public static Mesh LumberBearers(Site site) => site.Shared("lumber bearers", p => p
