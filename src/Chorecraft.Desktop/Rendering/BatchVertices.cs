@@ -32,7 +32,8 @@ internal sealed class BatchVertices
         _merged = [.. data.Parts.Select(p => p.Positions.ToArray())];
         _spans = [.. data.Spans];
         _firstSpan = firstSpan;
-        _shown = [.. firstSpan.Select(_ => true)];
+        _shown = new bool[firstSpan.Length];
+        Array.Fill(_shown, true);
         _bounds = new Bounds[firstSpan.Length];
         for (var m = 0; m < firstSpan.Length; m++)
         {
