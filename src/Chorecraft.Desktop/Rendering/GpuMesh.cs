@@ -9,15 +9,18 @@ namespace Chorecraft.Desktop.Rendering;
 
 /// <summary>
 /// A mesh in GPU buffers: one or more raylib meshes (parts of at most 65535 vertices) and the bounds
-/// of the data it came from. The CPU copies of the vertices are freed once uploaded.
+/// of the data it came from. The CPU copies of the vertices are freed once uploaded; a range of
+/// positions can be written again in place.
 /// </summary>
-internal sealed unsafe class GpuMesh
+internal sealed unsafe class GpuMesh : IPositionUpload
 {
     private readonly RaylibMesh[] _parts;
+    private readonly int[] _partOfData;
 
-    private GpuMesh(RaylibMesh[] parts, Bounds bounds)
+    private GpuMesh(RaylibMesh[] parts, int[] partOfData, Bounds bounds)
     {
         _parts = parts;
+        _partOfData = partOfData;
         Bounds = bounds;
     }
 
@@ -26,14 +29,31 @@ internal sealed unsafe class GpuMesh
     public static GpuMesh Upload(MeshData data, Bounds bounds)
     {
         var parts = new List<RaylibMesh>();
-        foreach (var part in data.Parts)
+        var partOfData = new int[data.Parts.Count];
+        for (var i = 0; i < data.Parts.Count; i++)
         {
+            var part = data.Parts[i];
+            partOfData[i] = part.Indices.Count > 0 ? parts.Count : -1;
             if (part.Indices.Count > 0)
             {
                 parts.Add(UploadPart(part));
             }
         }
-        return new GpuMesh([.. parts], bounds);
+        return new GpuMesh([.. parts], partOfData, bounds);
+    }
+
+    /// <summary>Writes <paramref name="positions"/> over part <paramref name="part"/> of the uploaded data from <paramref name="firstVertex"/> on.</summary>
+    public void WritePositions(int part, int firstVertex, ReadOnlySpan<Vector3> positions)
+    {
+        var uploaded = _partOfData[part];
+        if (uploaded < 0 || positions.IsEmpty)
+        {
+            return;
+        }
+        fixed (Vector3* p = positions)
+        {
+            Raylib.UpdateMeshBuffer(_parts[uploaded], 0, p, positions.Length * sizeof(Vector3), firstVertex * sizeof(Vector3));
+        }
     }
 
     public void Draw(RaylibMaterial material, in Matrix4x4 raylibTransform)

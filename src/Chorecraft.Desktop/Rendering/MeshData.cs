@@ -17,6 +17,9 @@ internal sealed class MeshData
 
     public List<Part> Parts { get; } = [new Part()];
 
+    /// <summary>Where each appended mesh's vertices went, in order: one span per part it filled.</summary>
+    public List<VertexSpan> Spans { get; } = [];
+
     /// <summary>Adds <paramref name="mesh"/> placed by <paramref name="transform"/>; <paramref name="reverse"/> turns its triangles over.</summary>
     public void Append(EngineMesh mesh, Matrix4x4 transform, bool reverse)
     {
@@ -38,6 +41,7 @@ internal sealed class MeshData
             {
                 part.AddTriangle(start + mesh.Indices[t], start + mesh.Indices[t + 1], start + mesh.Indices[t + 2], reverse);
             }
+            Spans.Add(new VertexSpan(Parts.Count - 1, start, mesh.Vertices.Length));
             return;
         }
         AppendLarge(placed, reverse);
@@ -54,6 +58,7 @@ internal sealed class MeshData
         {
             if (part.Positions.Count + 3 > MaxVerticesPerPart)
             {
+                Spans.Add(new VertexSpan(Parts.Count - 1, 0, part.Positions.Count));
                 part = new Part();
                 Parts.Add(part);
                 _remap.Clear();
@@ -71,7 +76,11 @@ internal sealed class MeshData
             }
             part.AddTriangle(corner[0], corner[1], corner[2], reverse);
         }
+        Spans.Add(new VertexSpan(Parts.Count - 1, 0, part.Positions.Count));
     }
+
+    /// <summary><paramref name="Count"/> vertices of part <paramref name="Part"/> from <paramref name="First"/>.</summary>
+    internal readonly record struct VertexSpan(int Part, int First, int Count);
 
     internal sealed class Part
     {

@@ -108,6 +108,7 @@ internal sealed class SceneRenderer : IDisposable
         _loadedWorld = world;
         _loadedScene = world.Scenes.LoadCount;
         _meshes.BeginLoad();
+        _statics.Unload();
         SceneContents.Walk(world, Prepare, _effects.Prepare);
         _meshes.EndLoad();
     }
@@ -118,6 +119,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             _meshes.Preload(mesh);
         }
+        _statics.Adopt(renderer);
         if (renderer.Material is { } material)
         {
             MaterialId(material);

@@ -7,11 +7,12 @@ namespace Chorecraft.Desktop.Rendering;
 
 /// <summary>
 /// Static opaque renderers merged, once, into one mesh per material, layer and 32-unit cell of the
-/// ground, so that a whole field of props costs a few draw calls. A batch is rebuilt when one of
-/// its members is shown, hidden, moved or changed; a member that keeps changing is taken out and
-/// drawn on its own.
+/// ground, so that a whole field of props costs a few draw calls. A member hidden or shown (a
+/// tree's detail models) keeps its place: its vertices are collapsed or written back in place. A
+/// batch is rebuilt when a member joins, leaves for good, moves or changes; a member that keeps
+/// changing is taken out and drawn on its own.
 /// </summary>
-internal sealed class StaticBatches
+internal sealed class StaticBatches(Func<MeshData, Bounds, GpuMesh?> upload)
 {
     private const float CellSize = 32f;
     private const int ChangesBeforeDemotion = 3;
@@ -22,6 +23,11 @@ internal sealed class StaticBatches
     private readonly List<MeshRenderer> _gone = [];
     private int _registryVersion = -1;
 
+    public StaticBatches()
+        : this(GpuMesh.Upload)
+    {
+    }
+
     public int BatchCount => _batches.Count;
 
     /// <summary>Batches merged and uploaded again since the start, for the render benchmark's account of a frame.</summary>
@@ -29,6 +35,20 @@ internal sealed class StaticBatches
 
     public static bool Qualifies(MeshRenderer r) =>
         r.IsStatic && r.Mesh is not null && r.Material is { Transparent: false, Shader: EngineMaterial.StandardShader };
+
+    /// <summary>
+    /// Takes in a renderer the scene holds, shown or not, so that showing it later costs no merge;
+    /// it counts as hidden until the registry lists it.
+    /// </summary>
+    public void Adopt(MeshRenderer r)
+    {
+        if (!_members.ContainsKey(r) && Qualifies(r))
+        {
+            var member = new Member { Seen = -1, Hidden = true };
+            _members[r] = member;
+            Join(r, member);
+        }
+    }
 
     /// <summary>True when the renderer is drawn as part of a batch (not on its own).</summary>
     public bool Covers(MeshRenderer r) => _members.TryGetValue(r, out var m) && !m.Demoted;
@@ -60,7 +80,12 @@ internal sealed class StaticBatches
                         member.Demoted = true;
                         continue;
                     }
+                    member.Hidden = false;
                     Join(r, member);
+                }
+                else if (member.Hidden)
+                {
+                    SetHidden(member, false);
                 }
             }
             else if (Qualifies(r))
@@ -83,7 +108,7 @@ internal sealed class StaticBatches
     {
         foreach (var batch in _batches.Values)
         {
-            if (batch.Gpu is null || !Engine.Core.Layers.InMask(batch.Key.Layer, mask) || !frustum.Sees(batch.Centre, batch.Radius))
+            if (batch.Gpu is null || batch.Vertices is not { ShownCount: > 0 } || !Engine.Core.Layers.InMask(batch.Key.Layer, mask) || !frustum.Sees(batch.Centre, batch.Radius))
             {
                 continue;
             }
@@ -105,6 +130,7 @@ internal sealed class StaticBatches
         }
         _batches.Clear();
         _members.Clear();
+        _registryVersion = -1;
     }
 
     private void Join(MeshRenderer r, Member member)
@@ -131,13 +157,22 @@ internal sealed class StaticBatches
         }
     }
 
+    /// <summary>Renderers the registry no longer lists: destroyed ones leave, the others are hidden.</summary>
     private void DropVanished(long frame)
     {
         foreach (var (renderer, member) in _members)
         {
-            if (member.Seen != frame)
+            if (member.Seen == frame)
+            {
+                continue;
+            }
+            if (renderer.IsDestroyed)
             {
                 _gone.Add(renderer);
+            }
+            else if (!member.Hidden)
+            {
+                SetHidden(member, true);
             }
         }
         foreach (var renderer in _gone)
@@ -146,6 +181,25 @@ internal sealed class StaticBatches
             _members.Remove(renderer);
         }
         _gone.Clear();
+    }
+
+    /// <summary>Hides or shows a member in place; a batch about to be merged again takes it from the flag.</summary>
+    private static void SetHidden(Member member, bool hidden)
+    {
+        member.Hidden = hidden;
+        if (member.Batch is not { Dirty: false, Vertices: { } vertices } batch)
+        {
+            return;
+        }
+        if (hidden)
+        {
+            vertices.Hide(member.Slot, batch.Gpu);
+        }
+        else
+        {
+            vertices.Show(member.Slot, batch.Gpu);
+        }
+        batch.Place();
     }
 
     private void MarkDirty(Batch batch)
@@ -164,6 +218,7 @@ internal sealed class StaticBatches
             batch.Dirty = false;
             batch.Gpu?.Unload();
             batch.Gpu = null;
+            batch.Vertices = null;
             if (batch.Members.Count == 0)
             {
                 _batches.Remove(batch.Key);
@@ -171,32 +226,29 @@ internal sealed class StaticBatches
             }
             Rebuilds++;
             var data = new MeshData();
-            foreach (var r in batch.Members)
+            var firstSpan = new int[batch.Members.Count];
+            for (var i = 0; i < batch.Members.Count; i++)
             {
+                var r = batch.Members[i];
                 var world = r.Transform.LocalToWorld;
+                firstSpan[i] = data.Spans.Count;
                 data.Append(r.Mesh!, world, MeshWinding.NeedsReverse(r.Mesh!) ^ GlMatrix.Mirrors(world));
             }
-            var bounds = BoundsOf(data);
-            batch.Gpu = GpuMesh.Upload(data, bounds);
-            batch.Centre = bounds.Center;
-            batch.Radius = bounds.Size.Length() * 0.5f;
+            var vertices = new BatchVertices(data, firstSpan);
+            for (var i = 0; i < batch.Members.Count; i++)
+            {
+                var member = _members[batch.Members[i]];
+                member.Slot = i;
+                if (member.Hidden)
+                {
+                    vertices.Hide(i, null);
+                }
+            }
+            batch.Vertices = vertices;
+            batch.Gpu = upload(data, vertices.ShownBounds());
+            batch.Place();
         }
         _dirty.Clear();
-    }
-
-    private static Bounds BoundsOf(MeshData data)
-    {
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(float.MinValue);
-        foreach (var part in data.Parts)
-        {
-            foreach (var p in part.Positions)
-            {
-                min = Vector3.Min(min, p);
-                max = Vector3.Max(max, p);
-            }
-        }
-        return min.X > max.X ? default : new Bounds(min, max);
     }
 
     private readonly record struct BatchKey(EngineMaterial Material, int Layer, int CellX, int CellZ);
@@ -209,11 +261,21 @@ internal sealed class StaticBatches
 
         public GpuMesh? Gpu { get; set; }
 
+        public BatchVertices? Vertices { get; set; }
+
         public bool Dirty { get; set; }
 
         public Vector3 Centre { get; set; }
 
         public float Radius { get; set; }
+
+        /// <summary>Fits the culling sphere to the shown members.</summary>
+        public void Place()
+        {
+            var bounds = Vertices!.ShownBounds();
+            Centre = bounds.Center;
+            Radius = bounds.Size.Length() * 0.5f;
+        }
     }
 
     private sealed class Member
@@ -227,6 +289,12 @@ internal sealed class StaticBatches
         public int Changes { get; set; }
 
         public bool Demoted { get; set; }
+
+        /// <summary>Kept in its batch with its vertices collapsed: not listed by the registry.</summary>
+        public bool Hidden { get; set; }
+
+        /// <summary>Its index among its batch's members when the batch was last merged.</summary>
+        public int Slot { get; set; }
 
         private EngineMesh? _mesh;
         private EngineMaterial? _material;
