@@ -14,6 +14,7 @@ public sealed partial class World
     private readonly List<(Component Component, long Ticket)> _heldEnables = [];
     private long _nextTicket;
     private bool _stagedStep;
+    private bool _stagedBodiesReady;
 
     internal void BeginStagedStep() => _stagedStep = true;
 
@@ -42,20 +43,40 @@ public sealed partial class World
         _heldEnables.Clear();
     }
 
-    /// <summary>The staged scene's static colliders get their bodies ahead of going live, a share a call; true once all have.</summary>
+    /// <summary>
+    /// The staged scene's static colliders get their bodies ahead of going live, a share a call, then its
+    /// navigation grid is built a part a call; true once both are done.
+    /// </summary>
     internal bool PrepareStagedColliders(bool first)
     {
         if (first)
         {
+            var incoming = new List<Collider>();
             foreach (var (c, ticket) in _heldEnables)
             {
                 if (c is Collider collider && c.HeldTicket == ticket && c.Enabled && c.GameObject.ActiveInHierarchy)
                 {
                     Physics.QueuePreparation(collider);
+                    incoming.Add(collider);
                 }
             }
+            foreach (var collider in Physics.Colliders)
+            {
+                if (IsPersistent(collider.GameObject))
+                {
+                    incoming.Add(collider);
+                }
+            }
+            Navigation.Prepare(incoming);
+            _stagedBodiesReady = false;
         }
-        return Physics.PrepareSome();
+        if (!_stagedBodiesReady)
+        {
+            // The grid's parts start a call later, so no call adds them to the last bodies' share.
+            _stagedBodiesReady = Physics.PrepareSome();
+            return false;
+        }
+        return Navigation.PrepareSome();
     }
 
     /// <summary>Destroys a staged scene that will not be let in.</summary>
@@ -71,6 +92,7 @@ public sealed partial class World
         _heldEnables.Clear();
         ProcessDestroys();
         Physics.ReleaseUnusedPrepared();
+        Navigation.DropPrepared();
     }
 
     /// <summary>The enable call of a staged component waits; a later disable takes its place back.</summary>

@@ -16,25 +16,19 @@ internal static class NavigationGridBuilder
     {
         var ground = new List<Collider>();
         var obstacles = new List<Collider>();
-        Sort(colliders, ground, obstacles);
+        Sort(colliders, ground, obstacles, staged: false);
         var grid = Allocate(ground, settings);
-        if (grid is null)
-        {
-            return new NavigationGrid(Vector2.Zero, settings.CellSize, 0, 0, settings.MaxClimb);
-        }
-        foreach (var collider in ground)
-        {
-            AddGround(grid, collider);
-        }
-        foreach (var collider in obstacles)
-        {
-            AddObstacle(grid, collider, settings);
-        }
+        AddGround(grid, ground);
+        AddObstacles(grid, obstacles, settings);
         grid.Finish();
         return grid;
     }
 
-    private static void Sort(IReadOnlyList<Collider> colliders, List<Collider> ground, List<Collider> obstacles)
+    /// <summary>
+    /// Ground and obstacle colliders among <paramref name="colliders"/>. A staged scene's rigid bodies have no
+    /// simulation yet: <paramref name="staged"/> asks for an enabled rigid body above instead.
+    /// </summary>
+    public static void Sort(IReadOnlyList<Collider> colliders, List<Collider> ground, List<Collider> obstacles, bool staged)
     {
         for (var i = 0; i < colliders.Count; i++)
         {
@@ -44,8 +38,8 @@ internal static class NavigationGridBuilder
                 continue;
             }
             var onObstacleLayer = collider.GameObject.Layer == NavigationSettings.ObstacleLayer;
-            var moves = collider is CharacterController || collider.AttachedRigidbody is not null ||
-                collider.GameObject.GetComponent<NavMeshAgent>() is not null;
+            var onBody = staged ? PhysicsWorld.HasRigidbodyAbove(collider) : collider.AttachedRigidbody is not null;
+            var moves = collider is CharacterController || onBody || collider.GameObject.GetComponent<NavMeshAgent>() is not null;
             if (collider is TerrainCollider || (!onObstacleLayer && collider.GameObject.GetComponentInParent<NavigationGround>() is not null))
             {
                 ground.Add(collider);
@@ -57,11 +51,12 @@ internal static class NavigationGridBuilder
         }
     }
 
-    private static NavigationGrid? Allocate(List<Collider> ground, NavigationSettings settings)
+    /// <summary>The grid over the ground's extent, every cell still unwalkable; no cells without ground.</summary>
+    public static NavigationGrid Allocate(List<Collider> ground, NavigationSettings settings)
     {
         if (ground.Count == 0)
         {
-            return null;
+            return new NavigationGrid(Vector2.Zero, settings.CellSize, 0, 0, settings.MaxClimb);
         }
         var min = new Vector2(float.PositiveInfinity);
         var max = new Vector2(float.NegativeInfinity);
@@ -76,6 +71,22 @@ internal static class NavigationGridBuilder
         var width = Math.Max(1, (int)MathF.Ceiling(extent.X / cell));
         var depth = Math.Max(1, (int)MathF.Ceiling(extent.Y / cell));
         return new NavigationGrid(min, cell, width, depth, settings.MaxClimb);
+    }
+
+    public static void AddGround(NavigationGrid grid, List<Collider> ground)
+    {
+        foreach (var collider in ground)
+        {
+            AddGround(grid, collider);
+        }
+    }
+
+    public static void AddObstacles(NavigationGrid grid, List<Collider> obstacles, NavigationSettings settings)
+    {
+        foreach (var collider in obstacles)
+        {
+            AddObstacle(grid, collider, settings);
+        }
     }
 
     private static void AddGround(NavigationGrid grid, Collider collider)
