@@ -1,3 +1,4 @@
+using Chorecraft.Engine.Navigation;
 using Chorecraft.Engine.Physics;
 
 namespace Chorecraft.Engine.Core;
@@ -44,17 +45,23 @@ public sealed partial class World
     }
 
     /// <summary>
-    /// The staged scene's static colliders get their bodies ahead of going live, a share a call, then its
-    /// navigation grid is built a part a call; true once both are done.
+    /// The staged scene's static colliders get their bodies ahead of going live, a share a call, then the
+    /// navigation grid of a scene with agents is built a part a call; true once both are done.
     /// </summary>
     internal bool PrepareStagedColliders(bool first)
     {
         if (first)
         {
             var incoming = new List<Collider>();
+            var agents = false;
             foreach (var (c, ticket) in _heldEnables)
             {
-                if (c is Collider collider && c.HeldTicket == ticket && c.Enabled && c.GameObject.ActiveInHierarchy)
+                if (c.HeldTicket != ticket || !c.Enabled || !c.GameObject.ActiveInHierarchy)
+                {
+                    continue;
+                }
+                agents |= c is NavMeshAgent;
+                if (c is Collider collider)
                 {
                     Physics.QueuePreparation(collider);
                     incoming.Add(collider);
@@ -67,7 +74,15 @@ public sealed partial class World
                     incoming.Add(collider);
                 }
             }
-            Navigation.Prepare(incoming);
+            // Only a scene with agents asks for its grid in its first frame; others may never ask.
+            if (agents)
+            {
+                Navigation.Prepare(incoming);
+            }
+            else
+            {
+                Navigation.DropPrepared();
+            }
             _stagedBodiesReady = false;
         }
         if (!_stagedBodiesReady)

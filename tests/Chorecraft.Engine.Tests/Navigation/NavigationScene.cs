@@ -30,12 +30,12 @@ internal static class NavigationScene
         return f;
     }
 
-    /// <summary>The flat 40 × 40 ground alone.</summary>
-    public static void Ground(World world)
+    /// <summary>The flat ground alone, 40 × 40 unless told.</summary>
+    public static void Ground(World world, float size = 40f)
     {
         var ground = world.CreateObject("Ground");
         ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
-        ground.AddComponent<BoxCollider>().Size = new Vector3(40f, 1f, 40f);
+        ground.AddComponent<BoxCollider>().Size = new Vector3(size, 1f, size);
         ground.AddComponent<NavigationGround>();
     }
 

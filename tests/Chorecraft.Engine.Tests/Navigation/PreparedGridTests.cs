@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Hosting;
+using Chorecraft.Engine.Navigation;
 using Chorecraft.Engine.Scenes;
 
 namespace Chorecraft.Engine.Tests.Navigation;
@@ -14,31 +15,38 @@ public sealed class PreparedGridTests
     private static readonly Vector3 WallSpot = new(0f, 0f, 0f);
     private static readonly Vector3 EastSpot = new(10f, 0f, 0f);
 
-    public static TheoryData<string, bool, bool> Changes() => new()
+    // A 600 × 600 cell grid takes megabytes; what its first request adds beside it, a few kilobytes.
+    private const long GridBytes = 1 << 20;
+
+    public static TheoryData<string, bool, bool, bool> Changes() => new()
     {
-        { "nothing", false, true },
-        { "wall deactivated", true, true },
-        { "wall moved east", true, false },
-        { "box added east", false, false },
-        { "wider agents", false, false },
+        { "nothing", false, true, true },
+        { "wall deactivated", true, true, false },
+        { "wall moved east", true, false, false },
+        { "box added east", false, false, false },
+        { "wider agents", false, false, false },
     };
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void The_first_request_sees_the_scene_as_it_stands_once_live(string change, bool wallSpotWalkable, bool eastSpotWalkable)
+    public void The_first_request_sees_the_scene_as_it_stands_once_live(string change, bool wallSpotWalkable, bool eastSpotWalkable, bool builtBehind)
     {
         var fixture = new FixtureWorld();
         fixture.World.Scenes.Register("Field", world => Field(world, change));
         fixture.World.Scenes.LoadNow("Field");
         fixture.StepFrames(1);
 
-        Assert.Equal(wallSpotWalkable, fixture.World.Navigation.IsWalkable(WallSpot));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var wallSpot = fixture.World.Navigation.IsWalkable(WallSpot);
+        Assert.Equal(builtBehind, GC.GetAllocatedBytesForCurrentThread() - before < GridBytes);
+        Assert.Equal(wallSpotWalkable, wallSpot);
         Assert.Equal(eastSpotWalkable, fixture.World.Navigation.IsWalkable(EastSpot + new Vector3(0f, 0f, change == "wider agents" ? 1.2f : 0f)));
     }
 
     private static IEnumerable<SceneStep> Field(World world, string change)
     {
-        NavigationScene.Ground(world);
+        NavigationScene.Ground(world, 300f);
+        world.CreateObject("Walker").AddComponent<NavMeshAgent>();
         yield return SceneStep.Next;
         var wall = NavigationScene.Box(world, "Wall", new Vector3(0f, 1f, 0f), new Vector3(1f, 2f, 20f));
         // A post beside the east spot: only agents wider than the default reach it.
