@@ -18,8 +18,11 @@ internal static class NavigationGridBuilder
         var obstacles = new List<Collider>();
         Sort(colliders, ground, obstacles, staged: false);
         var grid = Allocate(ground, settings);
-        AddGround(grid, ground);
-        AddObstacles(grid, obstacles, settings);
+        AddGround(grid, ground, 0, grid.Depth - 1);
+        foreach (var collider in obstacles)
+        {
+            AddObstacle(grid, collider, settings);
+        }
         grid.Finish();
         return grid;
     }
@@ -73,26 +76,21 @@ internal static class NavigationGridBuilder
         return new NavigationGrid(min, cell, width, depth, settings.MaxClimb);
     }
 
-    public static void AddGround(NavigationGrid grid, List<Collider> ground)
+    /// <summary>The ground's heights in the rows from <paramref name="rowFrom"/> to <paramref name="rowTo"/>; rows are independent of each other.</summary>
+    public static void AddGround(NavigationGrid grid, List<Collider> ground, int rowFrom, int rowTo)
     {
         foreach (var collider in ground)
         {
-            AddGround(grid, collider);
+            AddGround(grid, collider, rowFrom, rowTo);
         }
     }
 
-    public static void AddObstacles(NavigationGrid grid, List<Collider> obstacles, NavigationSettings settings)
-    {
-        foreach (var collider in obstacles)
-        {
-            AddObstacle(grid, collider, settings);
-        }
-    }
-
-    private static void AddGround(NavigationGrid grid, Collider collider)
+    private static void AddGround(NavigationGrid grid, Collider collider, int rowFrom, int rowTo)
     {
         var b = collider.Bounds;
         CellRange(grid, b.Min, b.Max, 0f, out var x0, out var z0, out var x1, out var z1);
+        z0 = Math.Max(z0, rowFrom);
+        z1 = Math.Min(z1, rowTo);
         ref readonly var g = ref collider.Geometry;
         var top = b.Max.Y + 1f;
         for (var z = z0; z <= z1; z++)
@@ -126,7 +124,8 @@ internal static class NavigationGridBuilder
         }
     }
 
-    private static void AddObstacle(NavigationGrid grid, Collider collider, NavigationSettings settings)
+    /// <summary>Blocks the cells the collider stands in; once the ground is in, obstacles go in any order.</summary>
+    public static void AddObstacle(NavigationGrid grid, Collider collider, NavigationSettings settings)
     {
         if (collider is TerrainCollider)
         {

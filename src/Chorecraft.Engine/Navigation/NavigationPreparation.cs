@@ -10,13 +10,16 @@ namespace Chorecraft.Engine.Navigation;
 /// </summary>
 internal sealed class NavigationPreparation
 {
+    // Each of ground, obstacles and links goes in this many parts, so that no step of the load holds a whole one.
+    private const int Parts = 4;
+
     private readonly NavigationSettings _settings;
     private readonly (float, float, float, float, int) _settingsUsed;
     private readonly List<Collider> _ground = [];
     private readonly List<Collider> _obstacles = [];
     private readonly List<(ShapeGeometry Geometry, int Revision)> _shapes = [];
     private NavigationGrid? _grid;
-    private int _stepsDone;
+    private int _partsDone;
 
     public NavigationPreparation(IReadOnlyList<Collider> incoming, NavigationSettings settings, int forLoad)
     {
@@ -37,30 +40,47 @@ internal sealed class NavigationPreparation
 
     public GridSearch? Search { get; private set; }
 
-    /// <summary>Builds the next part (ground, obstacles, links and regions); true once the grid is whole.</summary>
+    /// <summary>Builds the next part (cells, ground, obstacles, links, regions, search buffers); true once the grid is whole.</summary>
     public bool Step()
     {
-        switch (_stepsDone++)
+        if (_grid is null)
         {
-            case 0:
-                _grid = NavigationGridBuilder.Allocate(_ground, _settings);
-                NavigationGridBuilder.AddGround(_grid, _ground);
-                Remember(_ground);
-                break;
-            case 1:
-                NavigationGridBuilder.AddObstacles(Grid, _obstacles, _settings);
-                Remember(_obstacles);
-                break;
-            default:
-                if (!Done)
-                {
-                    Grid.Finish();
-                    Search = new GridSearch(Grid);
-                }
-                break;
+            _grid = NavigationGridBuilder.Allocate(_ground, _settings);
+            Remember(_ground);
+            Remember(_obstacles);
+            return false;
+        }
+        var part = _partsDone++;
+        if (part < Parts)
+        {
+            var (from, to) = Rows(part);
+            NavigationGridBuilder.AddGround(_grid, _ground, from, to);
+        }
+        else if (part < 2 * Parts)
+        {
+            var share = part - Parts;
+            for (var i = _obstacles.Count * share / Parts; i < _obstacles.Count * (share + 1) / Parts; i++)
+            {
+                NavigationGridBuilder.AddObstacle(_grid, _obstacles[i], _settings);
+            }
+        }
+        else if (part < 3 * Parts)
+        {
+            var (from, to) = Rows(part - (2 * Parts));
+            _grid.Link(from, to);
+        }
+        else if (part == 3 * Parts)
+        {
+            _grid.LabelRegions();
+        }
+        else
+        {
+            Search ??= new GridSearch(_grid);
         }
         return Done;
     }
+
+    private (int From, int To) Rows(int share) => (Grid.Depth * share / Parts, (Grid.Depth * (share + 1) / Parts) - 1);
 
     /// <summary>Whether a build from <paramref name="enabled"/> now would give this very grid.</summary>
     public bool Matches(IReadOnlyList<Collider> enabled)

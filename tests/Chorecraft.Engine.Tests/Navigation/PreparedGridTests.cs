@@ -43,6 +43,25 @@ public sealed class PreparedGridTests
         Assert.Equal(eastSpotWalkable, fixture.World.Navigation.IsWalkable(EastSpot + new Vector3(0f, 0f, change == "wider agents" ? 1.2f : 0f)));
     }
 
+    [Fact]
+    public void The_grid_built_behind_the_bar_is_the_grid_a_build_at_the_request_gives()
+    {
+        var fixture = new FixtureWorld();
+        fixture.World.Scenes.Register("Field", world => Field(world, "nothing"));
+        fixture.World.Scenes.LoadNow("Field");
+        var navigation = fixture.World.Navigation;
+        var prepared = navigation.Grid;
+        navigation.Rebuild();
+        var built = navigation.Grid;
+
+        Assert.NotSame(prepared, built);
+        Assert.Equal((built.Width, built.Depth, built.Origin, built.CellSize), (prepared.Width, prepared.Depth, prepared.Origin, prepared.CellSize));
+        Assert.Equal(Cells(built), Cells(prepared));
+    }
+
+    private static IEnumerable<(float, bool, int, int)> Cells(NavigationGrid grid) =>
+        Enumerable.Range(0, grid.Count).Select(c => (grid.Height(c), grid.IsWalkable(c), grid.Region(c), grid.Links(c)));
+
     private static IEnumerable<SceneStep> Field(World world, string change)
     {
         NavigationScene.Ground(world, 300f);
