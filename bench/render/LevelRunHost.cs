@@ -35,6 +35,9 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
     /// <summary>The longest frame that began and ended in the gameplay scene, after its first.</summary>
     public FrameRecord LongestInPlay { get; private set; }
 
+    /// <summary>The first frame that began in the gameplay scene: its components' starts.</summary>
+    public FrameRecord FirstInPlay { get; private set; }
+
     public long PlayBytes { get; private set; }
 
     public long PlayFrames => _playFrames;
@@ -80,7 +83,8 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
                 AllocatingPlayFrames.Add(_frame, _playFrames, allocated, renderer.StaticBatchRebuilds - rebuilds, _frameLines.Count > 0 ? _frameLines[0] : null);
             }
         }
-        if (ms > Longest.Ms || (inPlay && _playStarted && ms > LongestInPlay.Ms) || (loading && ms > LongestLoad.Ms))
+        var firstInPlay = inPlay && !_playStarted && FirstInPlay.Frame == 0;
+        if (ms > Longest.Ms || (inPlay && _playStarted && ms > LongestInPlay.Ms) || (loading && ms > LongestLoad.Ms) || firstInPlay)
         {
             var gc = (GC.CollectionCount(0) - collections.Item1, GC.CollectionCount(1) - collections.Item2, GC.CollectionCount(2) - collections.Item3);
             var cause = $"scene {scene}{(world.Scenes.LoadCount != loads ? " -> " + world.Scenes.ActiveScene + " built" : "")}, " +
@@ -90,6 +94,7 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
             Longest = ms > Longest.Ms ? record : Longest;
             LongestInPlay = inPlay && _playStarted && ms > LongestInPlay.Ms ? record : LongestInPlay;
             LongestLoad = loading && ms > LongestLoad.Ms ? record : LongestLoad;
+            FirstInPlay = firstInPlay ? record : FirstInPlay;
         }
         _playStarted = inPlay;
     }

@@ -1,3 +1,4 @@
+using Chorecraft.Engine.Navigation;
 using Chorecraft.Engine.Physics;
 
 namespace Chorecraft.Engine.Core;
@@ -14,6 +15,7 @@ public sealed partial class World
     private readonly List<(Component Component, long Ticket)> _heldEnables = [];
     private long _nextTicket;
     private bool _stagedStep;
+    private bool _stagedBodiesReady;
 
     internal void BeginStagedStep() => _stagedStep = true;
 
@@ -42,20 +44,54 @@ public sealed partial class World
         _heldEnables.Clear();
     }
 
-    /// <summary>The staged scene's static colliders get their bodies ahead of going live, a share a call; true once all have.</summary>
+    /// <summary>
+    /// The staged scene's static colliders get their bodies ahead of going live, a share a call, then the
+    /// navigation grid of a scene with agents is built a part a call; true once both are done.
+    /// </summary>
     internal bool PrepareStagedColliders(bool first)
     {
         if (first)
         {
+            var incoming = new List<Collider>();
+            var agents = false;
             foreach (var (c, ticket) in _heldEnables)
             {
-                if (c is Collider collider && c.HeldTicket == ticket && c.Enabled && c.GameObject.ActiveInHierarchy)
+                if (c.HeldTicket != ticket || !c.Enabled || !c.GameObject.ActiveInHierarchy)
+                {
+                    continue;
+                }
+                agents |= c is NavMeshAgent;
+                if (c is Collider collider)
                 {
                     Physics.QueuePreparation(collider);
+                    incoming.Add(collider);
                 }
             }
+            foreach (var collider in Physics.Colliders)
+            {
+                if (IsPersistent(collider.GameObject))
+                {
+                    incoming.Add(collider);
+                }
+            }
+            // Only a scene with agents asks for its grid in its first frame; others may never ask.
+            if (agents)
+            {
+                Navigation.Prepare(incoming);
+            }
+            else
+            {
+                Navigation.DropPrepared();
+            }
+            _stagedBodiesReady = false;
         }
-        return Physics.PrepareSome();
+        if (!_stagedBodiesReady)
+        {
+            // The grid's parts start a call later, so no call adds them to the last bodies' share.
+            _stagedBodiesReady = Physics.PrepareSome();
+            return false;
+        }
+        return Navigation.PrepareSome();
     }
 
     /// <summary>Destroys a staged scene that will not be let in.</summary>
@@ -71,6 +107,7 @@ public sealed partial class World
         _heldEnables.Clear();
         ProcessDestroys();
         Physics.ReleaseUnusedPrepared();
+        Navigation.DropPrepared();
     }
 
     /// <summary>The enable call of a staged component waits; a later disable takes its place back.</summary>

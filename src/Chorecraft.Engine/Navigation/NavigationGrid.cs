@@ -109,7 +109,14 @@ internal sealed class NavigationGrid
     /// <summary>Once the cells are set: links each cell to its neighbours, then numbers the connected regions.</summary>
     internal void Finish()
     {
-        for (var cell = 0; cell < Count; cell++)
+        Link(0, Depth - 1);
+        LabelRegions();
+    }
+
+    /// <summary>Once the cells are set: which neighbours each cell of the rows reaches in one step.</summary>
+    internal void Link(int rowFrom, int rowTo)
+    {
+        for (var cell = rowFrom * Width; cell < (rowTo + 1) * Width; cell++)
         {
             var links = 0;
             for (var k = 0; k < 8; k++)
@@ -128,11 +135,10 @@ internal sealed class NavigationGrid
             }
             _links[cell] = (byte)links;
         }
-        LabelRegions();
     }
 
-    /// <summary>Numbers the connected regions by flood fill, in cell order, so the numbering is repeatable.</summary>
-    private void LabelRegions()
+    /// <summary>Once linked: numbers the connected regions by flood fill, in cell order, so the numbering is repeatable.</summary>
+    internal void LabelRegions()
     {
         var stack = new Stack<int>();
         var next = 0;

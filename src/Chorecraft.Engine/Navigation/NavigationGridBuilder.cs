@@ -16,16 +16,9 @@ internal static class NavigationGridBuilder
     {
         var ground = new List<Collider>();
         var obstacles = new List<Collider>();
-        Sort(colliders, ground, obstacles);
+        Sort(colliders, ground, obstacles, staged: false);
         var grid = Allocate(ground, settings);
-        if (grid is null)
-        {
-            return new NavigationGrid(Vector2.Zero, settings.CellSize, 0, 0, settings.MaxClimb);
-        }
-        foreach (var collider in ground)
-        {
-            AddGround(grid, collider);
-        }
+        AddGround(grid, ground, 0, grid.Depth - 1);
         foreach (var collider in obstacles)
         {
             AddObstacle(grid, collider, settings);
@@ -34,7 +27,11 @@ internal static class NavigationGridBuilder
         return grid;
     }
 
-    private static void Sort(IReadOnlyList<Collider> colliders, List<Collider> ground, List<Collider> obstacles)
+    /// <summary>
+    /// Ground and obstacle colliders among <paramref name="colliders"/>. A staged scene's rigid bodies have no
+    /// simulation yet: <paramref name="staged"/> asks for an enabled rigid body above instead.
+    /// </summary>
+    public static void Sort(IReadOnlyList<Collider> colliders, List<Collider> ground, List<Collider> obstacles, bool staged)
     {
         for (var i = 0; i < colliders.Count; i++)
         {
@@ -44,8 +41,8 @@ internal static class NavigationGridBuilder
                 continue;
             }
             var onObstacleLayer = collider.GameObject.Layer == NavigationSettings.ObstacleLayer;
-            var moves = collider is CharacterController || collider.AttachedRigidbody is not null ||
-                collider.GameObject.GetComponent<NavMeshAgent>() is not null;
+            var onBody = staged ? PhysicsWorld.HasRigidbodyAbove(collider) : collider.AttachedRigidbody is not null;
+            var moves = collider is CharacterController || onBody || collider.GameObject.GetComponent<NavMeshAgent>() is not null;
             if (collider is TerrainCollider || (!onObstacleLayer && collider.GameObject.GetComponentInParent<NavigationGround>() is not null))
             {
                 ground.Add(collider);
@@ -57,11 +54,12 @@ internal static class NavigationGridBuilder
         }
     }
 
-    private static NavigationGrid? Allocate(List<Collider> ground, NavigationSettings settings)
+    /// <summary>The grid over the ground's extent, every cell still unwalkable; no cells without ground.</summary>
+    public static NavigationGrid Allocate(List<Collider> ground, NavigationSettings settings)
     {
         if (ground.Count == 0)
         {
-            return null;
+            return new NavigationGrid(Vector2.Zero, settings.CellSize, 0, 0, settings.MaxClimb);
         }
         var min = new Vector2(float.PositiveInfinity);
         var max = new Vector2(float.NegativeInfinity);
@@ -78,10 +76,21 @@ internal static class NavigationGridBuilder
         return new NavigationGrid(min, cell, width, depth, settings.MaxClimb);
     }
 
-    private static void AddGround(NavigationGrid grid, Collider collider)
+    /// <summary>The ground's heights in the rows from <paramref name="rowFrom"/> to <paramref name="rowTo"/>; rows are independent of each other.</summary>
+    public static void AddGround(NavigationGrid grid, List<Collider> ground, int rowFrom, int rowTo)
+    {
+        foreach (var collider in ground)
+        {
+            AddGround(grid, collider, rowFrom, rowTo);
+        }
+    }
+
+    private static void AddGround(NavigationGrid grid, Collider collider, int rowFrom, int rowTo)
     {
         var b = collider.Bounds;
         CellRange(grid, b.Min, b.Max, 0f, out var x0, out var z0, out var x1, out var z1);
+        z0 = Math.Max(z0, rowFrom);
+        z1 = Math.Min(z1, rowTo);
         ref readonly var g = ref collider.Geometry;
         var top = b.Max.Y + 1f;
         for (var z = z0; z <= z1; z++)
@@ -115,7 +124,8 @@ internal static class NavigationGridBuilder
         }
     }
 
-    private static void AddObstacle(NavigationGrid grid, Collider collider, NavigationSettings settings)
+    /// <summary>Blocks the cells the collider stands in; once the ground is in, obstacles go in any order.</summary>
+    public static void AddObstacle(NavigationGrid grid, Collider collider, NavigationSettings settings)
     {
         if (collider is TerrainCollider)
         {

@@ -1,12 +1,14 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Physics;
 
 namespace Chorecraft.Engine.Navigation;
 
 /// <summary>
 /// The world's navigation: a grid over the walkable ground, built from the colliders enabled at the first
 /// request after a scene load (so the same scene always gives the same grid), with path requests and the
-/// nearest walkable point. <see cref="Rebuild"/> builds it anew after the scenery changed.
+/// nearest walkable point. <see cref="Rebuild"/> builds it anew after the scenery changed. A scene loaded in
+/// the background has its grid built behind the bar, and that grid serves when the same colliders stand.
 /// </summary>
 public sealed class NavigationSystem
 {
@@ -18,6 +20,7 @@ public sealed class NavigationSystem
     private NavigationGrid? _grid;
     private GridSearch? _search;
     private int _builtForLoad = -1;
+    private NavigationPreparation? _prepared;
 
     internal NavigationSystem(World world) => _world = world;
 
@@ -32,7 +35,7 @@ public sealed class NavigationSystem
         {
             if (_grid is null || _builtForLoad != _world.Scenes.LoadCount)
             {
-                Rebuild();
+                BuildForLoad();
             }
             return _grid!;
         }
@@ -46,6 +49,16 @@ public sealed class NavigationSystem
         _builtForLoad = _world.Scenes.LoadCount;
         Version++;
     }
+
+    /// <summary>Starts the grid of a staged scene, from the colliders it will enable, for the next load.</summary>
+    internal void Prepare(IReadOnlyList<Collider> incoming) =>
+        _prepared = new NavigationPreparation(incoming, Settings, _world.Scenes.LoadCount + 1);
+
+    /// <summary>Builds a part of the staged scene's grid; true once it is whole.</summary>
+    internal bool PrepareSome() => _prepared?.Step() ?? true;
+
+    /// <summary>The staged scene will not be let in.</summary>
+    internal void DropPrepared() => _prepared = null;
 
     /// <summary>
     /// A path over walkable ground from <paramref name="from"/> to <paramref name="to"/> into
@@ -100,6 +113,24 @@ public sealed class NavigationSystem
 
     /// <summary>Whether the point is on walkable ground.</summary>
     public bool IsWalkable(Vector3 position) => Grid.CellAt(position) is var cell and >= 0 && Grid.IsWalkable(cell);
+
+    private void BuildForLoad()
+    {
+        var load = _world.Scenes.LoadCount;
+        if (_prepared is { } prepared && prepared.ForLoad <= load)
+        {
+            _prepared = null;
+            if (prepared.ForLoad == load && prepared.Matches(_world.Physics.Colliders))
+            {
+                _grid = prepared.Grid;
+                _search = prepared.Search;
+                _builtForLoad = load;
+                Version++;
+                return;
+            }
+        }
+        Rebuild();
+    }
 
     /// <summary>The point itself when it lies over the cell, else the cell's centre; at the cell's ground height.</summary>
     private static Vector3 OnCell(NavigationGrid grid, Vector3 p, int cell)

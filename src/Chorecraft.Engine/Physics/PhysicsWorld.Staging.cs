@@ -107,7 +107,7 @@ public sealed partial class PhysicsWorld
         return true;
     }
 
-    private static bool HasRigidbodyAbove(Collider collider)
+    internal static bool HasRigidbodyAbove(Collider collider)
     {
         for (var t = collider.Transform; t is not null; t = t.Parent)
         {

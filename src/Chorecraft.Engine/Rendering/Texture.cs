@@ -4,6 +4,11 @@ namespace Chorecraft.Engine.Rendering;
 public sealed class Texture
 {
     public Texture(string name, int width, int height, Color[]? pixels = null)
+        : this(name, width, height, pixels, onGpu: false)
+    {
+    }
+
+    private Texture(string name, int width, int height, Color[]? pixels, bool onGpu)
     {
         if (width <= 0 || height <= 0)
         {
@@ -12,8 +17,9 @@ public sealed class Texture
         Name = name;
         Width = width;
         Height = height;
-        Pixels = pixels ?? new Color[width * height];
-        if (Pixels.Length != width * height)
+        // A render target's picture lives on the GPU only: no copy of its size here.
+        Pixels = onGpu ? [] : pixels ?? new Color[width * height];
+        if (!onGpu && Pixels.Length != width * height)
         {
             throw new ArgumentException($"texture '{name}': {Pixels.Length} pixels for {width} × {height}");
         }
@@ -25,6 +31,7 @@ public sealed class Texture
 
     public int Height { get; }
 
+    /// <summary>Row by row from the top; empty for a render target.</summary>
     public Color[] Pixels { get; }
 
     /// <summary>True for a render texture that a camera draws into; its pixels stay on the GPU.</summary>
@@ -46,7 +53,7 @@ public sealed class Texture
 
     /// <summary>A camera target of <paramref name="width"/> × <paramref name="height"/>.</summary>
     public static Texture RenderTarget(string name, int width, int height, int depthBits = 24) =>
-        new(name, width, height) { IsRenderTarget = true, DepthBits = depthBits, Repeat = false };
+        new(name, width, height, pixels: null, onGpu: true) { IsRenderTarget = true, DepthBits = depthBits, Repeat = false };
 
     public void MarkChanged() => Version++;
 

@@ -14,10 +14,7 @@ internal static class NavigationScene
     public static FixtureWorld Create(bool wall = true, bool pen = true)
     {
         var f = new FixtureWorld();
-        var ground = f.Create("Ground");
-        ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
-        ground.AddComponent<BoxCollider>().Size = new Vector3(40f, 1f, 40f);
-        ground.AddComponent<NavigationGround>();
+        Ground(f.World);
         if (wall)
         {
             // From z = -10 to z = 10: the way from west to east goes round one of its ends.
@@ -33,9 +30,20 @@ internal static class NavigationScene
         return f;
     }
 
-    public static GameObject Box(FixtureWorld f, string name, Vector3 position, Vector3 size)
+    /// <summary>The flat ground alone, 40 × 40 unless told.</summary>
+    public static void Ground(World world, float size = 40f)
     {
-        var box = f.Create(name);
+        var ground = world.CreateObject("Ground");
+        ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        ground.AddComponent<BoxCollider>().Size = new Vector3(size, 1f, size);
+        ground.AddComponent<NavigationGround>();
+    }
+
+    public static GameObject Box(FixtureWorld f, string name, Vector3 position, Vector3 size) => Box(f.World, name, position, size);
+
+    public static GameObject Box(World world, string name, Vector3 position, Vector3 size)
+    {
+        var box = world.CreateObject(name);
         box.Transform.Position = position;
         box.AddComponent<BoxCollider>().Size = size;
         return box;

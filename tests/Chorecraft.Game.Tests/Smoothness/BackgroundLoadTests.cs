@@ -21,8 +21,8 @@ public sealed class BackgroundLoadTests
         var framesAddingObjects = 0;
         var shapesPerFrame = new List<long>();
         var bar = new List<float>();
-        // The menu's backdrop yard has colliders of its own; none of the incoming scene's may show.
-        var menuColliders = menu.World.FindObjectsOfType<Collider>().Count;
+        // The menu's backdrop stands on the yard's ground: its own colliders are no part of the load.
+        var menuColliders = menu.World.FindObjectsOfType<Collider>();
         handler.GoToGamePlay();
         while (menu.World.Scenes.ActiveScene == GameSetup.FirstScene && stepsPerFrame.Count < 600)
         {
@@ -40,7 +40,7 @@ public sealed class BackgroundLoadTests
             bar.Add(handler.slider1!.Value);
             Assert.Equal(1f, menu.World.Clock.TimeScale);
             Assert.Null(menu.World.FindObjectOfType<CrafterController>());
-            Assert.Equal(menuColliders, menu.World.FindObjectsOfType<Collider>().Count);
+            Assert.Equal(menuColliders, menu.World.FindObjectsOfType<Collider>());
             Assert.DoesNotContain(menu.Log, l => l.StartsWith("How Many Cuttings", StringComparison.Ordinal));
         }
 

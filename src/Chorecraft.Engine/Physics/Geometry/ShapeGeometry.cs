@@ -96,6 +96,11 @@ internal struct ShapeGeometry
         return moved;
     }
 
+    /// <summary>The same shape at the same pose.</summary>
+    public readonly bool SameAs(in ShapeGeometry other) =>
+        Kind == other.Kind && Center == other.Center && Rotation == other.Rotation && HalfExtents == other.HalfExtents &&
+        Radius.Equals(other.Radius) && HalfSegment.Equals(other.HalfSegment) && Min == other.Min && Max == other.Max;
+
     public readonly bool BoundsOverlap(in ShapeGeometry other) => BoundsOverlap(other.Min, other.Max);
 
     public readonly bool BoundsOverlap(Vector3 min, Vector3 max) =>

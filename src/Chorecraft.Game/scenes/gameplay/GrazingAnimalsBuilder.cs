@@ -54,6 +54,9 @@ public static class GrazingAnimalsBuilder
         Paddock(world);
         var herd = new List<FSM>(Herd.Length);
         var sounds = world.Shared<Sounds>();
+        // Each animal calls in its first frame: its voice is made here, behind the loading bar.
+        sounds.CowMoo.Prepare();
+        sounds.AnimalCall.Prepare();
         foreach (var animal in Herd)
         {
             herd.Add(Build(world, animal, animal.IsCow ? sounds.CowMoo : sounds.AnimalCall));
