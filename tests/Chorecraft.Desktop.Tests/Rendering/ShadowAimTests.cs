@@ -50,6 +50,22 @@ public sealed class ShadowAimTests
     }
 
     [Fact]
+    public void A_high_camera_circling_above_the_yard_gets_shadows_on_the_ground_it_looks_at()
+    {
+        var eye = new Vector3(40f, 24f, 0f);
+        var camera = CameraMatrices.WorldToCamera(eye, MathUtil.LookRotation(-eye)) * CameraMatrices.Perspective(55f, 16f / 9f, 0.5f, 400f);
+        var aim = ShadowAim.Of(Sun, camera, Size);
+
+        foreach (var ground in (ReadOnlySpan<Vector3>)[Vector3.Zero, new(-4f, 0f, 4f), new(4f, 0f, -4f)])
+        {
+            var s = Vector4.Transform(new Vector4(ground, 1f), aim.WorldToShadow);
+            Assert.InRange(s.X, 0.1f, 0.9f);
+            Assert.InRange(s.Y, 0.1f, 0.9f);
+            Assert.InRange(s.Z, 0.05f, 0.95f);
+        }
+    }
+
+    [Fact]
     public void A_camera_moving_less_than_a_texel_leaves_the_map_where_it_was_and_a_longer_move_shifts_it_by_whole_texels()
     {
         var start = ShadowAim.Of(Sun, PlayCamera(new Vector3(3f, 0f, 4f)), Size);
