@@ -69,7 +69,7 @@ internal sealed class SceneRenderer : IDisposable
         RenderSchedule.CollectCameras(registry, _cameras);
         var main = registry.MainCamera;
         _reflections.Gather(registry, main);
-        _shadowDrawn = Shadows && main is { IsActiveAndEnabled: true } && registry.Sun is { Intensity: > 0f } && DrawShadow(registry, main);
+        _shadowDrawn = Shadows && _shadow.Compares && main is { IsActiveAndEnabled: true } && registry.Sun is { Intensity: > 0f } && DrawShadow(registry, main);
         if (main is null)
         {
             Raylib.ClearBackground(ColorBytes.From(RenderSettings.Of(world).HorizonColor));
@@ -175,7 +175,7 @@ internal sealed class SceneRenderer : IDisposable
     private bool DrawShadow(RenderRegistry registry, Camera main)
     {
         Matrix4x4.Invert(main.WorldToCameraMatrix, out var cameraToWorld);
-        var (view, projection) = _shadow.Aim(registry.Sun!.Transform.Rotation, cameraToWorld);
+        var (view, projection) = _shadow.Aim(registry.Sun!.Transform.Rotation, main.WorldToCameraMatrix * main.ProjectionMatrix);
         Collect(registry, Frustum.Of(view * projection), main.CullingMask, cameraToWorld.Translation);
         _shadow.Begin();
         BeginCamera(view, projection);

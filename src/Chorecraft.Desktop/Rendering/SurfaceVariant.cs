@@ -9,6 +9,7 @@ internal sealed unsafe class SurfaceVariant : LitProgram
     private readonly int _glow;
     private readonly int _worldToShadow;
     private readonly int _shadowTexel;
+    private readonly int _shadowDepthScale;
     private Vector4 _glowValue;
 
     public SurfaceVariant(SurfaceFeatures features)
@@ -18,6 +19,7 @@ internal sealed unsafe class SurfaceVariant : LitProgram
         _glow = Location("uGlow");
         _worldToShadow = Location("uWorldToShadow");
         _shadowTexel = Location("uShadowTexel");
+        _shadowDepthScale = Location("uShadowDepthScale");
         if (features.HasFlag(SurfaceFeatures.Shadowed))
         {
             Shader.Locs[(int)ShaderLocationIndex.MapOcclusion] = Location("uShadowMap");
@@ -41,7 +43,8 @@ internal sealed unsafe class SurfaceVariant : LitProgram
         {
             Material.Maps[(int)MaterialMapIndex.Occlusion].Texture = shadow.Texture;
             SetMatrix(_worldToShadow, shadow.WorldToShadow);
-            Set(_shadowTexel, ShadowAim.TexelWorldSize(ShadowMap.Size));
+            Set(_shadowTexel, shadow.TexelSize);
+            Set(_shadowDepthScale, 0.5f / ShadowAim.SunDistance);
         }
     }
 

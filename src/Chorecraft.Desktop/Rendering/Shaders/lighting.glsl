@@ -12,11 +12,13 @@ uniform vec4 uPointPositions[MAX_POINT_LIGHTS];
 uniform vec3 uPointColors[MAX_POINT_LIGHTS];
 
 #ifdef SHADOWED
-uniform sampler2D uShadowMap;
+uniform sampler2DShadow uShadowMap; // compares in hardware and filters the four nearest results
 uniform mat4 uWorldToShadow;
 uniform float uShadowTexel; // world size of one texel of the shadow map
+uniform float uShadowDepthScale; // map depth of one world unit
 
-// 0 in the sun's shadow, 1 in full sun; four taps a texel and a half apart soften the edge.
+// 0 in the sun's shadow, 1 in full sun. Nine filtered taps a texel apart blend the edge over about four
+// texels; the offsets grow as a face turns from the sun, where one texel spans the most depth.
 float sunShadow(vec3 position, vec3 normal)
 {
     float facing = dot(normal, -uSunDirection);
@@ -25,18 +27,26 @@ float sunShadow(vec3 position, vec3 normal)
         // Faces turned from the sun get no sunlight to shade.
         return 1.0;
     }
-    vec4 s = uWorldToShadow * vec4(position + normal * uShadowTexel * 1.5, 1.0);
-    if (s.x <= 0.0 || s.x >= 1.0 || s.y <= 0.0 || s.y >= 1.0 || s.z >= 1.0)
+    float slope = min(sqrt(max(1.0 - facing * facing, 0.0)) / facing, 4.0);
+    vec4 s = uWorldToShadow * vec4(position + normal * (uShadowTexel * (0.5 + 0.5 * min(slope, 2.0))), 1.0);
+    // Shadows thin out towards the map's border, so its edge never shows as a line.
+    vec2 fromMiddle = abs(s.xy - 0.5) * 2.0;
+    float fade = smoothstep(0.8, 1.0, max(fromMiddle.x, fromMiddle.y));
+    if (fade >= 1.0 || s.z >= 1.0)
     {
         return 1.0;
     }
-    vec2 texel = 0.75 / vec2(textureSize(uShadowMap, 0));
-    float depth = s.z - (0.0004 + 0.0008 * (1.0 - facing));
-    float lit = (depth <= texture(uShadowMap, s.xy + vec2(-texel.x, -texel.y)).r ? 0.25 : 0.0)
-        + (depth <= texture(uShadowMap, s.xy + vec2(texel.x, -texel.y)).r ? 0.25 : 0.0)
-        + (depth <= texture(uShadowMap, s.xy + vec2(-texel.x, texel.y)).r ? 0.25 : 0.0)
-        + (depth <= texture(uShadowMap, s.xy + vec2(texel.x, texel.y)).r ? 0.25 : 0.0);
-    return lit;
+    float depth = s.z - uShadowTexel * uShadowDepthScale * (1.0 + slope);
+    vec2 texel = 1.0 / vec2(textureSize(uShadowMap, 0));
+    float lit = 0.0;
+    for (int y = -1; y <= 1; y++)
+    {
+        for (int x = -1; x <= 1; x++)
+        {
+            lit += texture(uShadowMap, vec3(s.xy + vec2(x, y) * texel, depth));
+        }
+    }
+    return mix(lit / 9.0, 1.0, fade);
 }
 #endif
 
