@@ -161,6 +161,12 @@ public sealed class HostBridgeTests
         Assert.InRange(panel.Color.A, 0.05f, 0.5f);
         game.Seconds(0.6f);
         Assert.Equal(UiColors.Splash.A, panel.Color.A, 3);
+
+        // Shown again after closing: the same panel fades in from nothing once more.
+        game.Click("CloseAd");
+        myAdController.Of(game.World)!.ShowInterAD();
+        game.Frames(1);
+        Assert.True(panel.Color.A < 0.05f);
     }
 
     [Fact]
