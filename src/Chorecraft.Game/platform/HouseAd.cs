@@ -7,15 +7,22 @@ namespace Chorecraft.Game.platform;
 /// <summary>
 /// The desktop's interstitial: a full-screen advertisement for the game's own modes, closed by the
 /// player or after a few seconds. It fades in over a second, as a real one takes a moment to come up.
-/// A scene that asks for it during play builds it hidden at load, so that showing it allocates nothing.
+/// A level's win builds it hidden ahead of the dialog that earns it, so that showing it allocates nothing.
 /// </summary>
 public static class HouseAd
 {
     public const string Name = "HouseAd";
 
-    /// <summary>Builds the advertisement hidden, ready for <see cref="Show"/>.</summary>
+    /// <summary>
+    /// Builds the advertisement hidden, ready for <see cref="Show"/>, unless one is up already. Made
+    /// late in the scene, it still draws over the widgets made before it (the banner among them).
+    /// </summary>
     public static void Prepare(World world)
     {
+        if (world.Shared<Prepared>().Panel is { IsDestroyed: false })
+        {
+            return;
+        }
         Build(world).SetActive(false);
         // The host that shows it is made now too, not by the first request.
         world.Shared<PlatformServices>().HostFor(world);

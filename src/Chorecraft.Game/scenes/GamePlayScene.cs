@@ -1,7 +1,6 @@
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Scenes;
 using Chorecraft.Game.services.gameservices;
-using Chorecraft.Game.platform;
 using Chorecraft.Game.scenes.gameplay;
 using Chorecraft.Game.scenes.gameplay.boundary;
 using Chorecraft.Game.shell;
@@ -71,8 +70,6 @@ public static class GamePlayScene
         guard.Player = player;
         guard.Controller = controller;
         world.CreateObject(nameof(LevelServicesReporter)).AddComponent<LevelServicesReporter>();
-        // Last, so that it covers every dialog when the win or a failure asks for it.
-        HouseAd.Prepare(world);
         // Its creation call sets the level up and freezes time: only once the menu is gone.
         yield return SceneStep.Activation;
         WorldEffectsBuilder.AimDetailLevels(world);

@@ -1,4 +1,5 @@
 using Chorecraft.Engine.Routines;
+using Chorecraft.Game.platform;
 using Chorecraft.Game.shell.bridge;
 using Chorecraft.Game.shell.sound;
 
@@ -34,6 +35,7 @@ public sealed partial class gameplaycontroller
         }
         _outcome = LevelOutcome.Won;
         PrepareWinLines();
+        HouseAd.Prepare(World);
         StartRoutine(LevelCompleteSequence());
         var coins = World.Preferences.GetInt(PrefKeys.Coins, 0) + 100;
         World.Shared<CoinTotal>().userCoins = coins;
