@@ -1,6 +1,7 @@
 using Chorecraft.Engine.Input;
 using Chorecraft.Engine.UI;
 using Chorecraft.Game.platform;
+using Chorecraft.Game.services.ads.house;
 using Chorecraft.Game.shell.ui;
 using Chorecraft.Game.shell.bridge;
 using Chorecraft.Game.shell.level;
@@ -145,6 +146,25 @@ public sealed class HostBridgeTests
         myAdController.Of(game.World)!.ShowInterAD();
         game.Seconds(4.5f);
         Assert.False(game.Active(HouseAd.Name));
+    }
+
+    [Fact]
+    public void The_wins_advertisement_draws_over_the_banner_shown_during_the_level()
+    {
+        var game = ShellWorld.Open("GamePlay");
+        game.Frames(1);
+        game.Click("CloseObjective");
+        game.Seconds(3f);
+        var banner = game.World.Find(HouseAdWidgets.BannerName);
+        Assert.NotNull(banner);
+
+        game.Controller.ShowLevelComplete();
+        game.Seconds(gameplaycontroller.WinDialogDelay + WinInterstitial.SeenSeconds + 0.5f);
+
+        // Roots draw in the order they were made: the advertisement must come after the banner.
+        var advert = game.World.Find(HouseAd.Name);
+        Assert.NotNull(advert);
+        Assert.True(advert.CreationOrder > banner.CreationOrder, "the banner covers the advertisement");
     }
 
     [Fact]
