@@ -52,6 +52,13 @@ internal sealed class WidgetOrder
         _parents.Clear();
         _roots.Clear();
         _rootSeen.Clear();
+        // Room for every widget the set has ever held (the scene's build shows them all once), so
+        // that a panel shown later in play, over more widgets than before, grows nothing.
+        var room = _shown.EnsureCapacity(0);
+        _ordered.EnsureCapacity(room);
+        _parents.EnsureCapacity(room);
+        _roots.EnsureCapacity(room);
+        _rootSeen.EnsureCapacity(room);
         foreach (var widget in _shown)
         {
             var root = widget.Transform;

@@ -12,10 +12,23 @@ public sealed class CloseAfterRealTime : Component
 
     public float Seconds { get; set; } = 4f;
 
+    /// <summary>Hides the object instead, for a panel that is shown again; each showing counts anew.</summary>
+    public bool HideOnly { get; set; }
+
+    protected override void OnEnable() => _elapsed = 0f;
+
     protected override void Update()
     {
         _elapsed += World.Clock.UnscaledDeltaTime;
-        if (_elapsed >= Seconds)
+        if (_elapsed < Seconds)
+        {
+            return;
+        }
+        if (HideOnly)
+        {
+            GameObject.SetActive(false);
+        }
+        else
         {
             World.Destroy(GameObject);
         }

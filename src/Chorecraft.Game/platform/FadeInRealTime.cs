@@ -22,6 +22,14 @@ public sealed class FadeInRealTime : Component
 
     public void Add(Text text) => _texts.Add((text, text.Color));
 
+    // Each showing fades in from nothing.
+    protected override void OnEnable()
+    {
+        _elapsed = 0f;
+        _done = false;
+        Apply(0f);
+    }
+
     protected override void Start() => Apply(0f);
 
     protected override void Update()

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.UI;
+using Chorecraft.Game.scenes.gameplay;
 using Chorecraft.Game.services.gameservices;
+using Chorecraft.Game.shell;
 using Chorecraft.Game.shell.ui;
 
 namespace Chorecraft.Game.scenes;
@@ -26,6 +28,13 @@ internal static class BestTimesBuilder
     {
         var text = Ui.Text(world, "LevelBestTime", box, position, new Vector2(200, 34), "", 24f, TextAlign.Left);
         text.Color = UiColors.Body;
-        text.GameObject.AddComponent<BestTimeLabels>().Add(text, null);
+        var labels = text.GameObject.AddComponent<BestTimeLabels>();
+        labels.Add(text, null);
+        // A timed win reports a new best: its label is ready before the dialog shows it.
+        var prefs = world.Preferences;
+        if (prefs.GetInt(PrefKeys.Mode, 0) == 0 && LevelTable.Of(prefs.GetInt(PrefKeys.SelectedLevelNum, 0)) is { } row)
+        {
+            labels.Texts = new BestTimeTexts(row.LevelTime);
+        }
     }
 }

@@ -1,6 +1,7 @@
 using Chorecraft.Engine.Input;
 using Chorecraft.Engine.UI;
 using Chorecraft.Game.platform;
+using Chorecraft.Game.services.ads.house;
 using Chorecraft.Game.shell.ui;
 using Chorecraft.Game.shell.bridge;
 using Chorecraft.Game.shell.level;
@@ -148,6 +149,25 @@ public sealed class HostBridgeTests
     }
 
     [Fact]
+    public void The_wins_advertisement_draws_over_the_banner_shown_during_the_level()
+    {
+        var game = ShellWorld.Open("GamePlay");
+        game.Frames(1);
+        game.Click("CloseObjective");
+        game.Seconds(3f);
+        var banner = game.World.Find(HouseAdWidgets.BannerName);
+        Assert.NotNull(banner);
+
+        game.Controller.ShowLevelComplete();
+        game.Seconds(gameplaycontroller.WinDialogDelay + WinInterstitial.SeenSeconds + 0.5f);
+
+        // Roots draw in the order they were made: the advertisement must come after the banner.
+        var advert = game.World.Find(HouseAd.Name);
+        Assert.NotNull(advert);
+        Assert.True(advert.CreationOrder > banner.CreationOrder, "the banner covers the advertisement");
+    }
+
+    [Fact]
     public void The_house_advertisement_fades_in_so_that_the_level_still_shows_for_a_moment()
     {
         var game = ShellWorld.Open("GamePlay");
@@ -161,6 +181,12 @@ public sealed class HostBridgeTests
         Assert.InRange(panel.Color.A, 0.05f, 0.5f);
         game.Seconds(0.6f);
         Assert.Equal(UiColors.Splash.A, panel.Color.A, 3);
+
+        // Shown again after closing: the same panel fades in from nothing once more.
+        game.Click("CloseAd");
+        myAdController.Of(game.World)!.ShowInterAD();
+        game.Frames(1);
+        Assert.True(panel.Color.A < 0.05f);
     }
 
     [Fact]

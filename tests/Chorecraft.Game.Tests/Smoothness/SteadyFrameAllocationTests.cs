@@ -2,6 +2,7 @@ using Chorecraft.Engine.Audio;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Preferences;
+using Chorecraft.Game.content.sounds;
 using Chorecraft.Game.platform;
 using Chorecraft.Game.shell;
 using Chorecraft.Game.shell.level;
@@ -45,7 +46,7 @@ public sealed class SteadyFrameAllocationTests
     [InlineData(3, 0)]
     [InlineData(3, 1)]
     [InlineData(8, 0)]
-    public void After_a_win_no_frame_allocates_but_the_dialogs_and_the_adverts_opening(int level, int mode)
+    public void After_the_wins_first_frame_no_frame_allocates(int level, int mode)
     {
         // Two runs of the same win: a frame counts only when it allocates in both, so a one-off
         // allocation of the runtime (a method recompiled, say) cannot fail the test.
@@ -64,43 +65,34 @@ public sealed class SteadyFrameAllocationTests
         world.Step(FrameTime);
         Assert.Equal(LevelOutcome.Won, controller.Outcome);
 
-        // Eleven seconds: the celebration, the dialog, the advertisement it earns shown and closed.
-        // What is left to allocate: the dialog's frame and the next, which reports and stars the
-        // win, and the frames that build the advertisement when it is due.
-        var dialog = new Opening(() => controller.WaitingFlag);
-        var objectsAtWin = world.Objects.Count;
-        var advert = new Opening(() => world.Objects.Count > objectsAtWin);
+        // Eleven seconds: the celebration, the dialog, the report of the win, the advertisement it
+        // earns shown and closed. Only the win's own frame, just stepped, may allocate, and the
+        // frames that save the preferences (the unlock, the stars): the store writes them out then.
+        var preferences = (MemoryPreferenceStore)world.Preferences;
+        var saves = preferences.SaveCount;
+        var savingFrames = 0;
+        int dialogAt = -1, advertAt = -1;
         var allocating = new List<(int Frame, long Bytes)>(660);
         for (var frame = 1; frame <= 660; frame++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             world.Step(FrameTime);
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            var opening = dialog.Watch(frame) | advert.Watch(frame);
-            if (bytes > 0 && !opening)
+            var saved = preferences.SaveCount != saves;
+            saves = preferences.SaveCount;
+            savingFrames += saved ? 1 : 0;
+            if (bytes > 0 && !saved)
             {
                 allocating.Add((frame, bytes));
             }
+            dialogAt = dialogAt < 0 && controller.WaitingFlag ? frame : dialogAt;
+            advertAt = advertAt < 0 && world.Find(HouseAd.Name) is not null ? frame : advertAt;
         }
 
-        Assert.True(dialog.At > 0 && advert.At > dialog.At, $"dialog at {dialog.At}, advertisement at {advert.At}");
+        Assert.InRange(savingFrames, 1, 2);
+        Assert.True(dialogAt > 0 && advertAt > dialogAt, $"dialog at {dialogAt}, advertisement at {advertAt}");
         Assert.Null(world.Find(HouseAd.Name));
         return allocating;
-    }
-
-    /// <summary>The frame something first showed in, and the next: the frames it may allocate in.</summary>
-    private sealed class Opening(Func<bool> shown)
-    {
-        public int At { get; private set; } = -1;
-
-        public bool Watch(int frame)
-        {
-            if (At < 0 && shown())
-            {
-                At = frame;
-            }
-            return At > 0 && frame <= At + 1;
-        }
     }
 
     private static World Settled(string scene, int level, int mode)
@@ -113,6 +105,8 @@ public sealed class SteadyFrameAllocationTests
         });
         var world = new World(new WorldServices(new ScriptedInput(), new SilentAudioBackend(), preferences));
         GameSetup.Install(world);
+        // The desktop makes every sound on a worker at start-up; a first play would otherwise make it.
+        world.Shared<Sounds>().SynthesiseAll();
         world.Scenes.LoadNow(scene);
         world.Step(FrameTime);
         world.Find("CloseObjective")?.GetComponent<Engine.UI.Button>()?.Click();

@@ -10,25 +10,56 @@ namespace Chorecraft.Game.services.gameservices;
 /// </summary>
 public sealed class BestTimeLabels : Component
 {
-    private readonly List<(Text Text, int? Level)> _labels = [];
+    private readonly List<Label> _labels = [];
+    private Action? _refresh;
 
-    public void Add(Text text, int? level) => _labels.Add((text, level));
+    /// <summary>Labels made ahead of time; without them each new best is formatted as it shows.</summary>
+    public BestTimeTexts? Texts { get; set; }
 
-    protected override void OnEnable()
+    public void Add(Text text, int? level) => _labels.Add(new Label(text, level));
+
+    // Subscribed for the whole life of the labels, so that showing them allocates no handler.
+    protected override void Awake()
     {
-        World.Shared<GameServicesPlatform>().Reported += Refresh;
-        Refresh();
+        _refresh = Refresh;
+        World.Shared<GameServicesPlatform>().Reported += _refresh;
     }
 
-    protected override void OnDisable() => World.Shared<GameServicesPlatform>().Reported -= Refresh;
+    protected override void OnDestroy() => World.Shared<GameServicesPlatform>().Reported -= _refresh;
+
+    protected override void OnEnable() => Refresh();
 
     private void Refresh()
     {
-        var store = World.Shared<GameServicesPlatform>().Store;
-        foreach (var (text, level) in _labels)
+        if (!IsActiveAndEnabled)
         {
-            var shown = level ?? World.Preferences.GetInt(shell.PrefKeys.SelectedLevelNum, 0);
-            text.Value = BestTimeFormat.Label(store.BestScore(GameServiceIds.LevelBestTime(shown)));
+            return;
+        }
+        var store = World.Shared<GameServicesPlatform>().Store;
+        foreach (var label in _labels)
+        {
+            var shown = label.Level ?? World.Preferences.GetInt(shell.PrefKeys.SelectedLevelNum, 0);
+            label.Show(store.BestScore(GameServiceIds.LevelBestTime(shown)), Texts);
+        }
+    }
+
+    /// <summary>One text and the best time it shows; the text is written only when that time changes.</summary>
+    private sealed class Label(Text text, int? level)
+    {
+        private bool _written;
+        private long? _tenths;
+
+        public int? Level => level;
+
+        public void Show(long? tenths, BestTimeTexts? texts)
+        {
+            if (_written && tenths == _tenths)
+            {
+                return;
+            }
+            _written = true;
+            _tenths = tenths;
+            text.Value = texts?.Label(tenths) ?? BestTimeFormat.Label(tenths);
         }
     }
 }

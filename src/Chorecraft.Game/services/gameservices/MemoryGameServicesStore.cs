@@ -3,8 +3,9 @@ namespace Chorecraft.Game.services.gameservices;
 /// <summary>A store that lasts as long as the program: headless runs and tests.</summary>
 public sealed class MemoryGameServicesStore : IGameServicesStore
 {
-    private readonly Dictionary<string, long> _scores = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, double> _progress = new(StringComparer.Ordinal);
+    // Sized for every leaderboard and achievement, so that a report never grows them mid-level.
+    private readonly Dictionary<string, long> _scores = new(2 * GameServiceIds.LevelCount, StringComparer.Ordinal);
+    private readonly Dictionary<string, double> _progress = new(GameServiceIds.Achievements.Count, StringComparer.Ordinal);
 
     public string LocalUserName => "Player";
 

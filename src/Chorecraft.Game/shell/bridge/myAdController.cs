@@ -17,7 +17,10 @@ public sealed class myAdController : Component
     /// <summary>The live bridge of <paramref name="world"/>, or null before the first scene that holds one.</summary>
     public static myAdController? Of(World world) => world.Shared<ShellInstances>()._AdController;
 
-    public void ShowInterAD() => Forward(nameof(ShowInterAD));
+    // Made once: a win asks for it during play, where a frame allocates nothing.
+    private const string ShowInterADLine = $"<color=red>{nameof(ShowInterAD)}</color>";
+
+    public void ShowInterAD() => Forward(nameof(ShowInterAD), ShowInterADLine);
 
     public void ShowInterAD2() => MyLog(nameof(ShowInterAD2));
 
@@ -43,7 +46,7 @@ public sealed class myAdController : Component
 
     public void privacy() => Forward(nameof(privacy));
 
-    public void MyLog(string text) => World.Log.Write($"<color=red>{text}</color>");
+    public void MyLog(string text) => World.Log.Write(Red(text));
 
     protected override void Awake()
     {
@@ -66,9 +69,13 @@ public sealed class myAdController : Component
         }
     }
 
-    private void Forward(string method)
+    private static string Red(string text) => $"<color=red>{text}</color>";
+
+    private void Forward(string method) => Forward(method, Red(method));
+
+    private void Forward(string method, string line)
     {
-        MyLog(method);
+        World.Log.Write(line);
         if (test)
         {
             return;

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Chorecraft.Engine.Routines;
+using Chorecraft.Game.platform;
 using Chorecraft.Game.shell.bridge;
 using Chorecraft.Game.shell.sound;
 
@@ -10,6 +10,9 @@ public sealed partial class gameplaycontroller
     /// <summary>Seconds of game time from the win to its dialog; the celebration fits inside.</summary>
     public const float WinDialogDelay = 2f;
 
+    private readonly NumberedLine _selectedLine = new("selected leve num");
+    private readonly NumberedLine _unlockedLine = new("unlock leve num");
+    private readonly NumberedLine _unlockLine = new("unlockLevel");
     private LevelOutcome _outcome;
     private LevelFailReason _failReason;
 
@@ -31,6 +34,8 @@ public sealed partial class gameplaycontroller
             return;
         }
         _outcome = LevelOutcome.Won;
+        PrepareWinLines();
+        HouseAd.Prepare(World);
         StartRoutine(LevelCompleteSequence());
         var coins = World.Preferences.GetInt(PrefKeys.Coins, 0) + 100;
         World.Shared<CoinTotal>().userCoins = coins;
@@ -63,13 +68,26 @@ public sealed partial class gameplaycontroller
         var prefs = World.Preferences;
         var selected = prefs.GetInt(PrefKeys.SelectedLevelNum, 0);
         var unlocked = prefs.GetInt(PrefKeys.UnlockLevel, 0);
-        World.Log.Write("selected leve num" + selected.ToString(CultureInfo.InvariantCulture));
-        World.Log.Write("unlock leve num" + unlocked.ToString(CultureInfo.InvariantCulture));
+        World.Log.Write(_selectedLine.For(selected));
+        World.Log.Write(_unlockedLine.For(unlocked));
         if (selected == unlocked)
         {
             prefs.SetInt(PrefKeys.UnlockLevel, unlocked + 1);
-            World.Log.Write("unlockLevel" + (unlocked + 1).ToString(CultureInfo.InvariantCulture));
+            World.Log.Write(_unlockLine.For(unlocked + 1));
         }
+    }
+
+    /// <summary>
+    /// Makes the dialog's log lines at the win itself, from the values they will most likely show,
+    /// so that the dialog's frame allocates nothing; a value changed meanwhile is written anew.
+    /// </summary>
+    private void PrepareWinLines()
+    {
+        var selected = World.Preferences.GetInt(PrefKeys.SelectedLevelNum, 0);
+        var unlocked = World.Preferences.GetInt(PrefKeys.UnlockLevel, 0);
+        _selectedLine.For(selected);
+        _unlockedLine.For(unlocked);
+        _unlockLine.For(unlocked + 1);
     }
 
     private IEnumerator<Wait> LevelFailedSequence()

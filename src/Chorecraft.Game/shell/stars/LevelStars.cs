@@ -1,12 +1,18 @@
 using System.Globalization;
 using Chorecraft.Engine.Preferences;
+using Chorecraft.Game.services.gameservices;
 
 namespace Chorecraft.Game.shell.stars;
 
 /// <summary>The best stars of each level, one preference key per level; a value outside 0–3 counts as none.</summary>
 public static class LevelStars
 {
-    public static string Key(int level) => "Stars" + level.ToString(CultureInfo.InvariantCulture);
+    // Built once, so that recording a win's stars allocates nothing.
+    private static readonly string[] Keys = Enumerable.Range(0, GameServiceIds.LevelCount).Select(Build).ToArray();
+
+    public static string Key(int level) => level >= 0 && level < Keys.Length ? Keys[level] : Build(level);
+
+    private static string Build(int level) => "Stars" + level.ToString(CultureInfo.InvariantCulture);
 
     public static int Best(IPreferenceStore prefs, int level)
     {
