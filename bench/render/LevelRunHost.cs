@@ -5,6 +5,7 @@ using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Preferences;
 using Chorecraft.Engine.Scenarios;
+using Chorecraft.Game.content.sounds;
 using Raylib_cs;
 
 namespace Chorecraft.RenderBench;
@@ -51,6 +52,8 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
         _world = new World(new WorldServices(Input, new SilentAudioBackend(), new MemoryPreferenceStore(settings.Preferences), settings.Seed));
         _world.Log.OnLine(_frameLines.Add);
         install(_world);
+        // As the game does at start-up, so that no sound is made in the frame that first plays it.
+        _world.Shared<Sounds>().SynthesiseAll();
         return _world;
     }
 
