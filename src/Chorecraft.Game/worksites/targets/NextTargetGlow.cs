@@ -21,10 +21,19 @@ public sealed class NextTargetGlow : Component
 
     public List<WorkTarget> Targets = [];
 
+    private readonly List<MeshRenderer?> _pictures = [];
     private gameplaycontroller? _level;
     private MeshRenderer? _glowing;
 
-    protected override void Start() => _level = World.FindObjectOfType<gameplaycontroller>();
+    protected override void Start()
+    {
+        _level = World.FindObjectOfType<gameplaycontroller>();
+        // Each target's picture is looked up once, not on every frame the tool is held.
+        for (var i = 0; i < Targets.Count; i++)
+        {
+            _pictures.Add(Targets[i].GetComponent<MeshRenderer>());
+        }
+    }
 
     protected override void LateUpdate() => GlowOn(ChoreInHand() ? Nearest() : null);
 
@@ -41,7 +50,7 @@ public sealed class NextTargetGlow : Component
         for (var i = 0; i < Targets.Count; i++)
         {
             var target = Targets[i];
-            if (target.Done || !target.GameObject.ActiveInHierarchy || target.GetComponent<MeshRenderer>() is not { Enabled: true } picture)
+            if (target.Done || !target.GameObject.ActiveInHierarchy || _pictures[i] is not { Enabled: true } picture)
             {
                 continue;
             }
