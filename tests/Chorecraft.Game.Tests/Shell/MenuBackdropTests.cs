@@ -61,9 +61,10 @@ public sealed class MenuBackdropTests
         Assert.Equal(0, Renderers(menu.World));
         Assert.Equal(1f, veil.Color.A);
 
-        // The first frame shows the menu alone; each later one adds one part of the yard.
+        // The first frame shows the menu alone, with no camera for the window to draw 3D with; each later one adds a part.
         menu.Frames(1);
         Assert.Equal(0, Renderers(menu.World));
+        Assert.Empty(menu.World.FindObjectsOfType<Camera>());
         var added = new List<int>();
         var frames = 0;
         for (var before = 0; !backdrop.Complete && frames < 100; frames++)

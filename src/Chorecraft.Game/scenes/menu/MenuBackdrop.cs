@@ -42,7 +42,7 @@ public sealed class MenuBackdrop : Component
         }
     }
 
-    /// <summary>The camera whose view the yard fills; its detail levels follow it.</summary>
+    /// <summary>The camera whose view the yard fills (it comes with the first part); its detail levels follow it.</summary>
     public Camera? Camera { get; set; }
 
     /// <summary>Parts of the yard built so far.</summary>
@@ -103,11 +103,6 @@ public sealed class MenuBackdrop : Component
                     detail.playerCam = Camera;
                 }
             }
-        }
-        if (Camera is not null)
-        {
-            // The sky came with the first part; until then a plain clear under the veil costs less.
-            Camera.ClearMode = CameraClear.Skybox;
         }
         if (Complete)
         {
