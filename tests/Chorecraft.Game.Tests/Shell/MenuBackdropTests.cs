@@ -103,6 +103,21 @@ public sealed class MenuBackdropTests
     }
 
     [Fact]
+    public void The_yard_waits_while_a_level_loads_behind_the_bar()
+    {
+        var menu = ShellWorld.Open("MainMenu");
+        menu.Frames(3);
+        var backdrop = menu.World.FindObjectOfType<MenuBackdrop>()!;
+        var built = backdrop.PartsBuilt;
+        menu.World.Scenes.LoadAsync("GamePlay").AllowSceneActivation = false;
+
+        menu.Frames(30);
+
+        Assert.Equal(built, backdrop.PartsBuilt);
+        Assert.False(backdrop.Complete);
+    }
+
+    [Fact]
     public void A_menu_opened_again_while_its_yard_builds_ends_with_one_whole_yard()
     {
         var menu = ShellWorld.Open("MainMenu");

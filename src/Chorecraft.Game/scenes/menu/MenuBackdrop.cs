@@ -10,10 +10,11 @@ using Chorecraft.Game.shell.ui;
 namespace Chorecraft.Game.scenes.menu;
 
 /// <summary>
-/// Brings the menu's yard in a part a frame from the menu's second frame on, so that the first frame
-/// shows the menu alone at once and no frame builds much. The veil covers the view while the parts arrive (the renderer meets
-/// each on the frame after it is built), then clears to its usual tint. The yard is only looked at:
-/// the solids each part brings go before physics meets them, the ground's thousands of shapes above all.
+/// Brings the menu's camera and yard in a part a frame from the menu's second frame on, so that the
+/// first frame shows the menu alone at once and no frame builds much. The veil covers the view while
+/// the parts arrive (the renderer meets each on the frame after it is built), then clears to its usual
+/// tint. The yard is only looked at: the solids each part brings go before physics meets them, the
+/// ground's thousands of shapes above all.
 /// </summary>
 public sealed class MenuBackdrop : Component
 {
