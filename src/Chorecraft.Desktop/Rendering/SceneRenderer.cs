@@ -20,7 +20,8 @@ internal sealed class SceneRenderer : IDisposable
 {
     private readonly MeshCache _meshes = new();
     private readonly SceneTextures _textures = new();
-    private readonly StaticBatches _statics = new();
+    private readonly IncomingScene _incoming;
+    private StaticBatches _statics = new();
     private readonly SurfaceProgram _surface = new();
     private readonly WaterProgram _water = new();
     private readonly SkyProgram _sky = new();
@@ -44,6 +45,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         _materialId = MaterialId;
         _effects = new EffectsRenderer(_surface, _textures, _cull);
+        _incoming = new IncomingScene(_meshes, _effects.Prepare, GpuMesh.Upload);
     }
 
     /// <summary>Draw calls issued in the last frame (all cameras).</summary>
@@ -91,6 +93,7 @@ internal sealed class SceneRenderer : IDisposable
         _effects.Unload();
         _shadow.Unload();
         _statics.Unload();
+        _incoming.Unload();
         _meshes.Unload();
         _textures.Unload();
         _surface.Unload();
@@ -103,23 +106,16 @@ internal sealed class SceneRenderer : IDisposable
     {
         if (world == _loadedWorld && world.Scenes.LoadCount == _loadedScene)
         {
+            _incoming.Prepare(world);
             return;
         }
         _loadedWorld = world;
         _loadedScene = world.Scenes.LoadCount;
-        _meshes.BeginLoad();
-        _statics.Unload();
-        SceneContents.Walk(world, Prepare, _effects.Prepare);
-        _meshes.EndLoad();
+        _statics = _incoming.LetIn(world, _statics, NumberMaterial);
     }
 
-    private void Prepare(MeshRenderer renderer)
+    private void NumberMaterial(MeshRenderer renderer)
     {
-        if (renderer.Mesh is { } mesh)
-        {
-            _meshes.Preload(mesh);
-        }
-        _statics.Adopt(renderer);
         if (renderer.Material is { } material)
         {
             MaterialId(material);
