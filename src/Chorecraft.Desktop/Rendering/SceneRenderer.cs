@@ -12,8 +12,9 @@ namespace Chorecraft.Desktop.Rendering;
 /// the engine's render order, those with a target texture into it and the main camera into the
 /// window, each with opaque surfaces grouped by material, the sky where they left the picture empty,
 /// transparent ones far to near, then particles, lines and sprites. Other cameras without a target
-/// draw to the window only when they come before the main camera, whose picture covers theirs (a new
-/// mirror camera's first pass); after it they draw nothing (only their callbacks run). A mirror camera
+/// draw to the window only when they come before a main camera that keeps the colours under its
+/// picture (a new mirror camera's first pass); under one that clears them, and after it, they draw
+/// nothing, as it would not show (only their callbacks run). A mirror camera
 /// whose reflection no water in view shows skips its pass. A steady frame allocates nothing.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
@@ -76,7 +77,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             Raylib.ClearBackground(ColorBytes.From(RenderSettings.Of(world).HorizonColor));
         }
-        var underMain = main is not null;
+        var underMain = ShowsUnder(main);
         foreach (var camera in _cameras)
         {
             underMain &= camera != main;
@@ -121,6 +122,10 @@ internal sealed class SceneRenderer : IDisposable
             MaterialId(material);
         }
     }
+
+    /// <summary>Whether a picture drawn to the window before <paramref name="main"/> shows: not when it clears the colours.</summary>
+    internal static bool ShowsUnder(Camera? main) =>
+        main is not null && !(main.IsActiveAndEnabled && main.ClearMode is CameraClear.SolidColor or CameraClear.Skybox);
 
     private void RenderCamera(World world, RenderRegistry registry, Camera camera, Camera? main, bool underMain)
     {
