@@ -5,7 +5,8 @@ using EngineMesh = Chorecraft.Engine.Rendering.Mesh;
 namespace Chorecraft.Desktop.Rendering;
 
 /// <summary>
-/// GPU copies of engine meshes. When a scene loads, every mesh it can show is uploaded and copies it
+/// GPU copies of engine meshes. When a scene loads, every mesh it can show is uploaded (those of a
+/// scene staged behind the loading bar mostly before, see <see cref="IncomingScene"/>) and copies it
 /// cannot show are freed; a mesh met later is uploaded on first use and kept. A copy is uploaded
 /// again only when its mesh's version changes, so play uploads nothing it was shown at load.
 /// </summary>
