@@ -121,7 +121,11 @@ public sealed partial class PhysicsWorld
         {
             return;
         }
-        body.Body.RemoveShapes(link.Shapes, MassInertiaUpdateMode.Preserve);
+        // One by one: the call for a list of shapes builds a set of them first.
+        foreach (var shape in link.Shapes)
+        {
+            body.Body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        }
         body.Body.SetActivationState(true);
         foreach (var shape in link.Shapes)
         {

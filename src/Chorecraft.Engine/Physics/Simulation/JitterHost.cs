@@ -10,12 +10,15 @@ internal sealed class JitterHost
     // The simulation's buffers at their starting capacity, so the collector knows what a dropped world holds.
     private const long NativeBytes = 2L * 1024 * 1024;
 
+    private const int ArbitersAhead = 64;
+
     public JitterHost()
     {
         // The regular solver's order follows hash tables seeded afresh in every process; this solver keeps
         // runs bit-identical from one process to the next, so a scenario run repeats exactly.
         World = new Jitter2.World { SubstepCount = 1, SolveMode = Jitter2.SolveMode.Deterministic };
         GC.AddMemoryPressure(NativeBytes);
+        FillArbiterPool();
     }
 
     ~JitterHost()
@@ -25,4 +28,19 @@ internal sealed class JitterHost
     }
 
     public Jitter2.World World { get; }
+
+    // The simulation keeps the records of touching pairs for reuse, but makes each one the first time
+    // a pair touches: made here, a scene's first contacts in play allocate nothing.
+    private void FillArbiterPool()
+    {
+        var made = new Jitter2.Dynamics.Arbiter[ArbitersAhead];
+        for (var i = 0; i < ArbitersAhead; i++)
+        {
+            World.GetOrCreateArbiter(ulong.MaxValue - (2UL * (ulong)i), ulong.MaxValue - (2UL * (ulong)i) - 1, World.NullBody, World.NullBody, out made[i]);
+        }
+        foreach (var arbiter in made)
+        {
+            World.Remove(arbiter);
+        }
+    }
 }

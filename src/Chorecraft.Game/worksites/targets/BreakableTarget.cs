@@ -13,12 +13,15 @@ public abstract class BreakableTarget : WorkTarget
     public GameObject? instance;
     public GameObject? SM;
 
+    private const string LevelWinText = "LevelWinvalue :::";
+
     public override bool Done => i <= 0;
 
     protected override void Start()
     {
         base.Start();
         SM = FindSoundObject();
+        HitLog.Prepare(World, HitLog.HitsLeftText, LevelWinText);
     }
 
     /// <summary>Counts a strike by a collider tagged <paramref name="toolTag"/>; true when it was the last one.</summary>
@@ -39,6 +42,6 @@ public abstract class BreakableTarget : WorkTarget
     {
         SiteSteps.Configured(instance, GetType().Name).SetActive(true);
         HitLog.HideOwnMesh(GameObject);
-        HitLog.CountDownLevel(Controller, "LevelWinvalue :::");
+        HitLog.CountDownLevel(Controller, LevelWinText);
     }
 }
