@@ -40,7 +40,8 @@ public abstract class BreakableTarget : WorkTarget
     /// <summary>The last strike: the broken form shows and one unit of the level's work is done.</summary>
     protected void Break()
     {
-        SiteSteps.Configured(instance, GetType().Name).SetActive(true);
+        // The type's name only for the error: read each time, it is built again after a full collection.
+        (instance ?? throw new InvalidOperationException($"a scene object of {GetType().Name} is not configured")).SetActive(true);
         HitLog.HideOwnMesh(GameObject);
         HitLog.CountDownLevel(Controller, LevelWinText);
     }
