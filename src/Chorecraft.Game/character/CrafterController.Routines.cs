@@ -39,7 +39,7 @@ public sealed partial class CrafterController
     {
         var steps = _stateChanges.Take();
         steps.Crafter = this;
-        steps.Seconds = waitTime;
+        steps.Delay = waitTime;
         steps.State = state;
         return steps;
     }
@@ -124,21 +124,11 @@ public sealed partial class CrafterController
         }
     }
 
-    private sealed class StateChangeSteps : ReusableSteps
+    private sealed class StateChangeSteps : DelayedCall
     {
         public CrafterController Crafter = null!;
-        public float Seconds;
         public CharacterState State;
 
-        protected override bool Step(int step, out Wait wait)
-        {
-            wait = Wait.ForSeconds(Seconds);
-            if (step == 0)
-            {
-                return true;
-            }
-            Crafter.charState = State;
-            return false;
-        }
+        protected override void Run() => Crafter.charState = State;
     }
 }

@@ -112,26 +112,19 @@ public sealed class SoundManager : Component
     }
 
     /// <summary>The steps of <see cref="PlaySoundWithDelay"/>, reused from sound to sound.</summary>
-    private sealed class DelayedPlay : ReusableSteps
+    private sealed class DelayedPlay : DelayedCall
     {
         public AudioSource Source = null!;
         public AudioClip Clip = null!;
-        public float Delay;
         public bool Loop;
         public float Volume;
 
-        protected override bool Step(int step, out Wait wait)
+        protected override void Run()
         {
-            wait = Wait.ForSeconds(Delay);
-            if (step == 0)
-            {
-                return true;
-            }
             Source.Clip = Clip;
             Source.Loop = Loop;
             Source.Volume = Volume;
             Source.Play();
-            return false;
         }
     }
 }
