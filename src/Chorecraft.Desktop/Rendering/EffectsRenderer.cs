@@ -30,7 +30,12 @@ internal sealed class EffectsRenderer
     public void Simulate(RenderRegistry registry, float deltaTime) => _clouds.Step(registry, deltaTime);
 
     /// <summary>Makes an emitter's particle memory at the scene's load, before it first shows.</summary>
-    public void Prepare(ParticleEmitter emitter) => _clouds.Prepare(emitter);
+    public void Prepare(ParticleEmitter emitter)
+    {
+        _clouds.Prepare(emitter);
+        // The unlit textured surface its particles are drawn with, compiled now rather than at the first burst.
+        _surface.Prepare(SurfaceFeatures.Textured);
+    }
 
     /// <summary>Draws the effects one camera sees; returns the draw calls made.</summary>
     public int Draw(RenderRegistry registry, int mask, in Matrix4x4 cameraToWorld, long frame)

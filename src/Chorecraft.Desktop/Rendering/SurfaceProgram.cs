@@ -71,5 +71,8 @@ internal sealed class SurfaceProgram
         }
     }
 
+    /// <summary>Compiles a variant ahead of its first draw (at a scene's load), so that play compiles nothing.</summary>
+    public void Prepare(SurfaceFeatures features) => Variant(features);
+
     private SurfaceVariant Variant(SurfaceFeatures features) => _variants[(int)features] ??= new SurfaceVariant(features);
 }

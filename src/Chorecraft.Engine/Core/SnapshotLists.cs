@@ -7,11 +7,24 @@ namespace Chorecraft.Engine.Core;
 /// </summary>
 internal sealed class SnapshotLists<T>
 {
-    private readonly Stack<List<T>> _free = new();
+    // Lists made ahead, each with room for more than an object holds, for walks nested this deep: showing
+    // an object in play for the first time (a tree's split logs) takes a list that needs no growing.
+    private const int Ready = 8;
+    private const int Room = 32;
+
+    private readonly Stack<List<T>> _free = new(Ready);
+
+    public SnapshotLists()
+    {
+        for (var i = 0; i < Ready; i++)
+        {
+            _free.Push(new List<T>(Room));
+        }
+    }
 
     public List<T> Copy(IReadOnlyList<T> source)
     {
-        var list = _free.Count > 0 ? _free.Pop() : new List<T>(source.Count);
+        var list = _free.Count > 0 ? _free.Pop() : new List<T>(Math.Max(source.Count, Room));
         for (var i = 0; i < source.Count; i++)
         {
             list.Add(source[i]);

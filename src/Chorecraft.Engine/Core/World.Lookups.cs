@@ -23,6 +23,14 @@ public sealed partial class World
     public List<GameObject> FindAllWithTag(string tag)
     {
         var found = new List<GameObject>();
+        FindAllWithTag(tag, found);
+        return found;
+    }
+
+    /// <summary>Every active object with the tag, in creation order, into <paramref name="found"/> (cleared first): a kept list, so that a lookup in play allocates nothing.</summary>
+    public void FindAllWithTag(string tag, List<GameObject> found)
+    {
+        found.Clear();
         foreach (var go in _objects)
         {
             if (go.ActiveInHierarchy && !go.DestroyRequested && InView(go) && go.Tag == tag)
@@ -30,7 +38,6 @@ public sealed partial class World
                 found.Add(go);
             }
         }
-        return found;
     }
 
     /// <summary>The first active object with the name, or null.</summary>

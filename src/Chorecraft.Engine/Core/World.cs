@@ -156,7 +156,7 @@ public sealed partial class World
         EndFrame();
     }
 
-    /// <summary>Ends the program run: saves what changed in the preferences, whatever state the frame is in.</summary>
+    /// <summary>Ends the program run: saves what changed in the preferences, whatever state the frame is in, and waits for the disk.</summary>
     public void Shutdown()
     {
         AttachPreferenceLog();
@@ -164,6 +164,7 @@ public sealed partial class World
         {
             Preferences.Save();
         }
+        Preferences.Flush();
     }
 
     internal Routine StartRoutine(Component owner, IEnumerator<Wait> steps) => _routines.Start(this, owner, steps);
@@ -269,7 +270,8 @@ public sealed partial class World
         Scenes.EndFrame();
         if (Preferences.IsDirty)
         {
-            Preferences.Save();
+            // Without waiting for the disk: a save in play neither stalls nor allocates the frame.
+            Preferences.SaveInBackground();
         }
     }
 }

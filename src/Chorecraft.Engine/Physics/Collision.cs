@@ -3,8 +3,8 @@ using Chorecraft.Engine.Core;
 
 namespace Chorecraft.Engine.Physics;
 
-/// <summary>A contact between two solid colliders, as the receiving component sees it.</summary>
-public sealed class Collision
+/// <summary>A contact between two solid colliders, as the receiving component sees it; a value, so that reporting it allocates nothing.</summary>
+public readonly struct Collision
 {
     public Collision(Collider collider, Vector3 point, Vector3 relativeVelocity)
     {

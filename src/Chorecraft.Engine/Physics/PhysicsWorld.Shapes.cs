@@ -85,9 +85,20 @@ public sealed partial class PhysicsWorld
         }
         else
         {
-            var primitive = collider.CreatePrimitive(scale, out var center);
+            // A collider shown again as it was (a tool's strike switched on and off) takes back its shape.
+            TransformedShape placed;
+            Vector3 center;
+            if (link.Spare is { } spare && link.SpareRevision == collider.ShapeRevision && link.SpareScale == scale)
+            {
+                placed = spare;
+                center = link.SpareCenter;
+            }
+            else
+            {
+                placed = new TransformedShape(collider.CreatePrimitive(scale, out center), Vector3.Zero);
+            }
+            link.Spare = null;
             RelativePose(body.Anchor, collider.Transform, out var offset, out var turn);
-            var placed = new TransformedShape(primitive, Vector3.Zero);
             link.BuiltCenter = center;
             Place(placed, link, center, offset, turn);
             link.Shapes.Add(placed);
@@ -121,7 +132,11 @@ public sealed partial class PhysicsWorld
         {
             return;
         }
-        body.Body.RemoveShapes(link.Shapes, MassInertiaUpdateMode.Preserve);
+        // One by one: the call for a list of shapes builds a set of them first.
+        foreach (var shape in link.Shapes)
+        {
+            body.Body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        }
         body.Body.SetActivationState(true);
         foreach (var shape in link.Shapes)
         {
@@ -129,6 +144,13 @@ public sealed partial class PhysicsWorld
         }
         body.Members.Remove(collider);
         body.MassDirty = true;
+        if (collider is not TerrainCollider && link.Shapes.Count == 1 && link.Shapes[0] is TransformedShape single)
+        {
+            link.Spare = single;
+            link.SpareRevision = link.BuiltRevision;
+            link.SpareScale = link.BuiltScale;
+            link.SpareCenter = link.BuiltCenter;
+        }
         link.Forget();
     }
 

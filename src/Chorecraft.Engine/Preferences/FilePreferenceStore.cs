@@ -10,7 +10,9 @@ namespace Chorecraft.Engine.Preferences;
 /// beside the file writes it; a second copy of the game reads it and never saves. A damaged file
 /// never stops the game: the store keeps every good line, keeps the original aside as "NAME.bad-N"
 /// and logs one line. A failed save logs one line, keeps the values in memory and is tried again
-/// at the next save.
+/// at the next save. The file is written on a thread of the store's own (<see cref="PreferenceWriter"/>):
+/// <see cref="Save"/> waits for it, <see cref="SaveInBackground"/> (the world's save after a frame)
+/// does not, and neither allocates on the calling thread.
 /// </remarks>
 public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 {
@@ -19,9 +21,14 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
     private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
     private readonly List<string> _unsentLines = [];
+    /// <summary>How long a waiting save or the closing flush waits for the disk.</summary>
+    private static readonly TimeSpan SaveWait = TimeSpan.FromSeconds(5);
+
     private readonly OwnerLock _lock;
+    private readonly PreferenceWriter _writer;
     private Action<string>? _log;
     private bool _lastSaveFailed;
+    private bool _dirty;
 
     /// <summary>Opens the store at <paramref name="path"/>; log lines go to <paramref name="log"/>, or wait for <see cref="UseLog"/>.</summary>
     public FilePreferenceStore(string path, Action<string>? log = null)
@@ -30,6 +37,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         _log = log;
         _lock = new OwnerLock(LockFileFor(Path));
         Open();
+        _writer = new PreferenceWriter(WriteFile);
     }
 
     /// <summary>The player's own store, in the user's data directory.</summary>
@@ -38,7 +46,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
     public string Path { get; }
 
-    public bool IsDirty { get; private set; }
+    /// <summary>A value changed since the last save, or the last write failed and waits to be tried again.</summary>
+    public bool IsDirty => _dirty || (ReadOnlyNotice is null && _writer.Last.Failed);
 
     public string? ReadOnlyNotice { get; private set; }
 
@@ -60,35 +69,33 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             return;
         }
         _values[key] = value;
-        IsDirty = true;
+        _dirty = true;
     }
 
+    /// <summary>Writes the values and waits until they are on disk (a few seconds at most).</summary>
     public void Save()
     {
+        SaveInBackground();
+        Flush();
+    }
+
+    /// <summary>Hands the values to the writer's thread and returns at once; an earlier write's failure is logged now.</summary>
+    public void SaveInBackground()
+    {
+        TakeWriteOutcome();
         if (!IsDirty || ReadOnlyNotice is not null)
         {
             return;
         }
-        try
-        {
-            if (!_lock.TryTake())
-            {
-                RefuseAsSecondCopy();
-                return;
-            }
-            DurableFile.Replace(Path, PreferenceFileFormat.Write(_values));
-            IsDirty = false;
-            _lastSaveFailed = false;
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            // Stays dirty, so the world tries again next frame; one line per run of failures.
-            if (!_lastSaveFailed)
-            {
-                Write($"Preferences not saved to '{Path}' ({ex.Message}); the values stay in memory");
-            }
-            _lastSaveFailed = true;
-        }
+        _writer.HandOver(_values);
+        _dirty = false;
+    }
+
+    /// <summary>Waits until every value handed over is on disk (a few seconds at most).</summary>
+    public void Flush()
+    {
+        _writer.Flush(SaveWait);
+        TakeWriteOutcome();
     }
 
     /// <summary>Sends log lines to <paramref name="log"/> from now on, starting with any written before.</summary>
@@ -102,8 +109,53 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         _unsentLines.Clear();
     }
 
-    /// <summary>Lets the next run own the file.</summary>
-    public void Dispose() => _lock.Dispose();
+    /// <summary>Writes what is still waiting, then lets the next run own the file.</summary>
+    public void Dispose()
+    {
+        _writer.Dispose();
+        TakeWriteOutcome();
+        _lock.Dispose();
+    }
+
+    /// <summary>On the writer's thread: one copy of the values to disk. Only the run that holds the lock writes.</summary>
+    private WriteResult WriteFile(IReadOnlyDictionary<string, int> values)
+    {
+        try
+        {
+            if (!_lock.TryTake())
+            {
+                return new WriteResult(Failed: false, Refused: true, null);
+            }
+            DurableFile.Replace(Path, PreferenceFileFormat.Write(values));
+            return WriteResult.Written;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return new WriteResult(Failed: true, Refused: false, ex.Message);
+        }
+    }
+
+    /// <summary>On the caller's thread: what the last write came to, told once per run of failures.</summary>
+    private void TakeWriteOutcome()
+    {
+        var last = _writer.Last;
+        if (last.Refused)
+        {
+            RefuseAsSecondCopy();
+            return;
+        }
+        if (!last.Failed)
+        {
+            _lastSaveFailed = false;
+            return;
+        }
+        // Stays dirty, so the world tries again next frame; one line per run of failures.
+        if (!_lastSaveFailed)
+        {
+            Write($"Preferences not saved to '{Path}' ({last.Reason}); the values stay in memory");
+        }
+        _lastSaveFailed = true;
+    }
 
     private void Open()
     {
@@ -170,7 +222,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         // crash before that save loses nothing.
         var salvaged = _values.Count > 0;
         Write($"Preferences file '{Path}' is damaged ({damage.Summary}); {kept}, {SetAside(keepInPlace: salvaged)}");
-        IsDirty = salvaged && CanWrite;
+        _dirty = salvaged && CanWrite;
     }
 
     // The length was checked, but the file may have grown since: never read past the cap.

@@ -2,8 +2,9 @@ namespace Chorecraft.Engine.Preferences;
 
 /// <summary>
 /// Saved preferences: 32-bit integers under string keys. A set is visible to every later read at
-/// once; <see cref="Save"/> makes all values durable. The world saves a dirty store at the end of
-/// every frame and on shutdown, so nothing set in a frame is lost to a crash after it.
+/// once; <see cref="Save"/> makes all values durable. The world starts saving a dirty store at the
+/// end of every frame (<see cref="SaveInBackground"/>, written moments later without another frame)
+/// and saves and waits on shutdown.
 /// </summary>
 public interface IPreferenceStore
 {
@@ -19,6 +20,17 @@ public interface IPreferenceStore
 
     /// <summary>True when a value changed since the last save.</summary>
     bool IsDirty { get; }
+
+    /// <summary>
+    /// Starts writing every value, as <see cref="Save"/> does, without waiting for the disk: the
+    /// world's save after each frame. A store that writes nothing slow simply saves.
+    /// </summary>
+    void SaveInBackground() => Save();
+
+    /// <summary>Waits until every value handed to the storage is durable: at the end of the run.</summary>
+    void Flush()
+    {
+    }
 
     /// <summary>
     /// A sentence for the player when this run never writes the store (another copy of the game owns

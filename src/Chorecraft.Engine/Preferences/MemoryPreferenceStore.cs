@@ -19,8 +19,10 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     /// <summary>How often <see cref="Save"/> ran.</summary>
     public int SaveCount { get; private set; }
 
-    /// <summary>The values as of the last save: what a crash right now would leave on disk.</summary>
-    public IReadOnlyDictionary<string, int> Saved { get; private set; } = new Dictionary<string, int>();
+    private readonly Dictionary<string, int> _saved = new(StringComparer.Ordinal);
+
+    /// <summary>The values as of the last save: what a crash right now would leave on disk. Kept in one dictionary, refilled by each save.</summary>
+    public IReadOnlyDictionary<string, int> Saved => _saved;
 
     public bool IsDirty { get; private set; }
 
@@ -37,7 +39,12 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     public void Save()
     {
         SaveCount++;
-        Saved = new Dictionary<string, int>(_values, StringComparer.Ordinal);
+        // Refilled in place, so that a save in play allocates nothing.
+        _saved.Clear();
+        foreach (var (key, value) in _values)
+        {
+            _saved[key] = value;
+        }
         IsDirty = false;
     }
 }

@@ -9,12 +9,13 @@ namespace Chorecraft.Engine.Rendering;
 /// </summary>
 public sealed class RenderRegistry
 {
-    private readonly List<MeshRenderer> _meshRenderers = [];
-    private readonly List<Camera> _cameras = [];
-    private readonly List<Light> _lights = [];
-    private readonly List<ParticleEmitter> _particleEmitters = [];
-    private readonly List<LineRenderer> _lineRenderers = [];
-    private readonly List<SpriteRenderer> _spriteRenderers = [];
+    // Room for more than a scene shows at once: a part first shown in play (the win's confetti) grows no list.
+    private readonly List<MeshRenderer> _meshRenderers = new(2048);
+    private readonly List<Camera> _cameras = new(16);
+    private readonly List<Light> _lights = new(64);
+    private readonly List<ParticleEmitter> _particleEmitters = new(128);
+    private readonly List<LineRenderer> _lineRenderers = new(64);
+    private readonly List<SpriteRenderer> _spriteRenderers = new(128);
 
     public static RenderRegistry Of(World world) => world.Shared<RenderRegistry>();
 

@@ -16,10 +16,28 @@ public sealed class Routine
         _steps = steps;
     }
 
-    public Component Owner { get; }
+    /// <summary>The handle that reusable steps keep for all their runs; its owner is set at each start.</summary>
+    internal Routine(ReusableSteps steps)
+    {
+        Owner = null!;
+        _steps = steps;
+    }
+
+    public Component Owner { get; private set; }
+
+    internal IEnumerator<Wait> Steps => _steps;
 
     /// <summary>True once the routine ran to its end, or was stopped.</summary>
     public bool IsFinished { get; private set; }
+
+    /// <summary>The handle of reusable steps, started again for <paramref name="owner"/>.</summary>
+    internal void Restart(Component owner)
+    {
+        Owner = owner;
+        IsFinished = false;
+        _resumeAt = 0;
+        _resumeFrame = 0;
+    }
 
     internal void Stop()
     {

@@ -5,13 +5,13 @@ namespace Chorecraft.Engine.Routines;
 /// <summary>Resumes the world's timed routines once per frame, after the frame's updates.</summary>
 internal sealed class RoutineScheduler
 {
-    private readonly List<Routine> _routines = [];
+    private readonly List<Routine> _routines = new(64);
 
     public int Count => _routines.Count;
 
     public Routine Start(World world, Component owner, IEnumerator<Wait> steps)
     {
-        var routine = new Routine(owner, steps);
+        var routine = Handle(owner, steps);
         _routines.Add(routine);
         routine.Advance(world);
         return routine;
@@ -30,7 +30,37 @@ internal sealed class RoutineScheduler
                 routine.Advance(world);
             }
         }
-        _routines.RemoveAll(static r => r.IsFinished);
+        RemoveFinished();
+    }
+
+    private static Routine Handle(Component owner, IEnumerator<Wait> steps)
+    {
+        if (steps is not ReusableSteps reusable)
+        {
+            return new Routine(owner, steps);
+        }
+        reusable.StartOn(owner);
+        reusable.Handle.Restart(owner);
+        return reusable.Handle;
+    }
+
+    /// <summary>Drops ended routines, keeping the order of the rest; reusable steps go back to their pool.</summary>
+    private void RemoveFinished()
+    {
+        var kept = 0;
+        for (var i = 0; i < _routines.Count; i++)
+        {
+            var routine = _routines[i];
+            if (!routine.IsFinished)
+            {
+                _routines[kept++] = routine;
+            }
+            else if (routine.Steps is ReusableSteps reusable)
+            {
+                reusable.GiveBack();
+            }
+        }
+        _routines.RemoveRange(kept, _routines.Count - kept);
     }
 
     public void StopAllOf(Component owner)

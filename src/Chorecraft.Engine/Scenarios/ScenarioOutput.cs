@@ -17,6 +17,7 @@ internal sealed class ScenarioOutput(TextWriter writer)
     public const string Exception = "EXC";
 
     private string? _faultLine;
+    private char[] _line = new char[256];
 
     public Clock? Clock { get; set; }
 
@@ -26,7 +27,25 @@ internal sealed class ScenarioOutput(TextWriter writer)
     {
         var frame = Clock?.FrameCount ?? 0;
         var seconds = Clock?.UnscaledTime ?? 0;
-        writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{frame} {seconds:0.000} {kind} {text}"));
+        // Composed in a kept buffer: the game's log lines come in the middle of its frames, whose
+        // allocations a run may be counting.
+        var room = 48 + kind.Length + text.Length;
+        if (_line.Length < room)
+        {
+            _line = new char[room * 2];
+        }
+        var span = _line.AsSpan();
+        frame.TryFormat(span, out var at, default, CultureInfo.InvariantCulture);
+        span[at++] = ' ';
+        seconds.TryFormat(span[at..], out var written, "0.000", CultureInfo.InvariantCulture);
+        at += written;
+        span[at++] = ' ';
+        kind.CopyTo(span[at..]);
+        at += kind.Length;
+        span[at++] = ' ';
+        text.CopyTo(span[at..]);
+        at += text.Length;
+        writer.WriteLine(_line, 0, at);
     }
 
     /// <summary>Shows the world's log: faults as EXC, every other line as LOG.</summary>

@@ -9,9 +9,10 @@ namespace Chorecraft.Engine.UI;
 /// </summary>
 internal sealed class KeyRouter
 {
-    private readonly List<Button> _actions = [];
-    private readonly List<Button> _holders = [];
-    private readonly List<Button> _clickers = [];
+    // Room for more buttons than a screen shows: a row of actions first shown in play grows nothing.
+    private readonly List<Button> _actions = new(32);
+    private readonly List<Button> _holders = new(32);
+    private readonly List<Button> _clickers = new(32);
     private Button? _dialogDefault;
 
     public void Process(UiSystem ui, InputSystem input)

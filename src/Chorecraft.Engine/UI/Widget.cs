@@ -9,6 +9,7 @@ namespace Chorecraft.Engine.UI;
 /// down. A widget shows while its object is active in the hierarchy and the widget is enabled.
 /// Widgets draw in hierarchy order: root objects in creation order, each object before its
 /// children, children in the order they were attached; later ones draw on top and are hit first.
+/// A root widget that is <see cref="DrawnOnTop"/> comes after every root that is not.
 /// </summary>
 public abstract class Widget : Component
 {
@@ -17,6 +18,12 @@ public abstract class Widget : Component
     public Vector2 Size { get; set; } = new(160, 40);
 
     public bool Visible => IsActiveAndEnabled;
+
+    /// <summary>
+    /// On a root object's widget: it and its children draw over every root without the flag, even
+    /// those made after it (an overlay made ahead at load, shown in play over a banner made later).
+    /// </summary>
+    public bool DrawnOnTop { get; set; }
 
     /// <summary>
     /// Which point of the window a widget without a widget above it keeps its place to, from (0, 0) top

@@ -71,12 +71,18 @@ internal sealed class WidgetOrder
                 _roots.Add(root);
             }
         }
-        _roots.Sort(static (a, b) => a.GameObject.CreationOrder.CompareTo(b.GameObject.CreationOrder));
+        _roots.Sort(static (a, b) =>
+        {
+            var byTop = OnTop(a).CompareTo(OnTop(b));
+            return byTop != 0 ? byTop : a.GameObject.CreationOrder.CompareTo(b.GameObject.CreationOrder);
+        });
         foreach (var root in _roots)
         {
             Collect(root);
         }
     }
+
+    private static bool OnTop(Transform root) => root.GameObject.GetComponent<Widget>() is { DrawnOnTop: true };
 
     private void Collect(Transform node)
     {

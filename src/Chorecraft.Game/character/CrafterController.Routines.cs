@@ -11,10 +11,41 @@ public sealed partial class CrafterController
 {
     private GameObject?[] _itemSlots = [];
 
+    private readonly StepsPool<ShowItemSteps> _showItems = new(static () => new ShowItemSteps());
+    private readonly StepsPool<PauseSteps> _pauses = new(static () => new PauseSteps());
+    private readonly StepsPool<StateChangeSteps> _stateChanges = new(static () => new StateChangeSteps());
+
     /// <summary>After <paramref name="waittime"/> seconds, shows the named item in the hands and hides every other.</summary>
     public IEnumerator<Wait> _ShowItem(string item, float waittime)
     {
-        yield return Wait.ForSeconds(waittime);
+        var steps = _showItems.Take();
+        steps.Crafter = this;
+        steps.Item = item;
+        steps.Seconds = waittime;
+        return steps;
+    }
+
+    /// <summary>Holds the crafter's velocity and facing for <paramref name="pauseTime"/> seconds.</summary>
+    public IEnumerator<Wait> _MovePause(float pauseTime)
+    {
+        var steps = _pauses.Take();
+        steps.Crafter = this;
+        steps.Seconds = pauseTime;
+        return steps;
+    }
+
+    /// <summary>Sets <see cref="charState"/> after <paramref name="waitTime"/> seconds, whatever happened meanwhile.</summary>
+    public IEnumerator<Wait> _ChangeCharacterState(float waitTime, CharacterState state)
+    {
+        var steps = _stateChanges.Take();
+        steps.Crafter = this;
+        steps.Delay = waitTime;
+        steps.State = state;
+        return steps;
+    }
+
+    private void ShowOnly(string item)
+    {
         if (HeldItemNames.TryGetShown(item, out var shown))
         {
             for (var slot = 0; slot < _itemSlots.Length; slot++)
@@ -22,24 +53,6 @@ public sealed partial class CrafterController
                 _itemSlots[slot]?.SetActive((shown & (1 << slot)) != 0);
             }
         }
-        yield return Wait.NextFrame;
-    }
-
-    /// <summary>Holds the crafter's velocity and facing for <paramref name="pauseTime"/> seconds.</summary>
-    public IEnumerator<Wait> _MovePause(float pauseTime)
-    {
-        isPaused = true;
-        Anim.ApplyRootMotion = true;
-        yield return Wait.ForSeconds(pauseTime);
-        isPaused = false;
-        Anim.ApplyRootMotion = false;
-    }
-
-    /// <summary>Sets <see cref="charState"/> after <paramref name="waitTime"/> seconds, whatever happened meanwhile.</summary>
-    public IEnumerator<Wait> _ChangeCharacterState(float waitTime, CharacterState state)
-    {
-        yield return Wait.ForSeconds(waitTime);
-        charState = state;
     }
 
     private void FindHeldItems()
@@ -69,5 +82,53 @@ public sealed partial class CrafterController
             axe, hammer, fishingpole, shovel, box, food, drink, saw, pickaxe, sickle,
             rake, chair, ladder, pushpull, lumber, sphere, cart, paintbrush, spear,
         ];
+    }
+
+    // The three routines' steps, reused from command to command so that a command allocates nothing.
+    private sealed class ShowItemSteps : ReusableSteps
+    {
+        public CrafterController Crafter = null!;
+        public string Item = "";
+        public float Seconds;
+
+        protected override bool Step(int step, out Wait wait)
+        {
+            switch (step)
+            {
+                case 0:
+                    wait = Wait.ForSeconds(Seconds);
+                    return true;
+                case 1:
+                    Crafter.ShowOnly(Item);
+                    wait = Wait.NextFrame;
+                    return true;
+                default:
+                    wait = default;
+                    return false;
+            }
+        }
+    }
+
+    private sealed class PauseSteps : ReusableSteps
+    {
+        public CrafterController Crafter = null!;
+        public float Seconds;
+
+        protected override bool Step(int step, out Wait wait)
+        {
+            wait = Wait.ForSeconds(Seconds);
+            var starting = step == 0;
+            Crafter.isPaused = starting;
+            Crafter.Anim.ApplyRootMotion = starting;
+            return starting;
+        }
+    }
+
+    private sealed class StateChangeSteps : DelayedCall
+    {
+        public CrafterController Crafter = null!;
+        public CharacterState State;
+
+        protected override void Run() => Crafter.charState = State;
     }
 }

@@ -7,16 +7,13 @@ namespace Chorecraft.Game.platform;
 /// <summary>
 /// The desktop's interstitial: a full-screen advertisement for the game's own modes, closed by the
 /// player or after a few seconds. It fades in over a second, as a real one takes a moment to come up.
-/// A level's win builds it hidden ahead of the dialog that earns it, so that showing it allocates nothing.
+/// The gameplay scene builds it hidden at load, drawn over every other widget, so that showing it allocates nothing.
 /// </summary>
 public static class HouseAd
 {
     public const string Name = "HouseAd";
 
-    /// <summary>
-    /// Builds the advertisement hidden, ready for <see cref="Show"/>, unless one is up already. Made
-    /// late in the scene, it still draws over the widgets made before it (the banner among them).
-    /// </summary>
+    /// <summary>Builds the advertisement hidden, ready for <see cref="Show"/>, unless one is up already.</summary>
     public static void Prepare(World world)
     {
         if (world.Shared<Prepared>().Panel is { IsDestroyed: false })
@@ -43,6 +40,8 @@ public static class HouseAd
     {
         var panel = Ui.Panel(world, Name, null, Vector2.Zero, Ui.Canvas, UiColors.Splash);
         panel.CornerRadius = 0f;
+        // Over the banner, which a scene builds again after its load.
+        panel.DrawnOnTop = true;
         var go = panel.GameObject;
         world.Shared<Prepared>().Panel = go;
         var closer = go.AddComponent<CloseAfterRealTime>();

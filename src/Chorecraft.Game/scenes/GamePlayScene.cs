@@ -1,6 +1,7 @@
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Scenes;
 using Chorecraft.Game.services.gameservices;
+using Chorecraft.Game.platform;
 using Chorecraft.Game.scenes.gameplay;
 using Chorecraft.Game.scenes.gameplay.boundary;
 using Chorecraft.Game.shell;
@@ -70,6 +71,7 @@ public static class GamePlayScene
         guard.Player = player;
         guard.Controller = controller;
         world.CreateObject(nameof(LevelServicesReporter)).AddComponent<LevelServicesReporter>();
+        HouseAd.Prepare(world);
         // Its creation call sets the level up and freezes time: only once the menu is gone.
         yield return SceneStep.Activation;
         WorldEffectsBuilder.AimDetailLevels(world);

@@ -14,11 +14,37 @@ namespace Chorecraft.Game.tools;
 /// </summary>
 public sealed partial class GUIControls
 {
+    /// <summary>The conversation, 24 s from sitting down to standing up; the lines change on their own schedule.</summary>
+    private readonly StepsPool<TimedCalls<GUIControls>> _conversation = new(static () => new TimedCalls<GUIControls>()
+        .Wait(1f)
+        .Then(static c => c.SetChairShown(false))
+        .Wait(5f)
+        .Then(static c => c.ShowLine(c.FishMan))
+        .Wait(2f)
+        .Then(static c => c.SitTalk())
+        .Then(static c => c.ShowLine(c.CrafterMan))
+        .Wait(5f)
+        .Then(static c => c.ShowLine(c.FishMan1))
+        .Wait(3f)
+        .Then(static c => c.SitTalk())
+        .Then(static c => c.ShowLine(c.CrafterMan1))
+        .Wait(5f)
+        .Then(static c => Hide(c.CrafterMan1))
+        .Wait(3f)
+        .Then(static c => c.SitStand()), ready: 1);
+
+    /// <summary>Standing up: the body freed, then the level won and the chair gone.</summary>
+    private readonly StepsPool<TimedCalls<GUIControls>> _afterStanding = new(static () => new TimedCalls<GUIControls>()
+        .Wait(2f)
+        .Then(static c => c.FreeSeatedBody())
+        .Wait(2f)
+        .Then(static c => c.EndSeatedLevel()), ready: 1);
+
     public void GetSit()
     {
         if (TakeUp(HandTools.Chair))
         {
-            StartRoutine(ChairGaib());
+            StartRoutine(_conversation.Take());
         }
     }
 
@@ -47,7 +73,7 @@ public sealed partial class GUIControls
         ShowItem("none", 0.5f);
         SetState(CharacterState.Idle);
         SetChairShown(true);
-        StartRoutine(Somewait());
+        StartRoutine(_afterStanding.Take());
     }
 
     private void SeatedUse(string trigger, string item)
@@ -62,30 +88,8 @@ public sealed partial class GUIControls
         ShowItem("chair", 1.1f);
     }
 
-    /// <summary>The conversation, 24 s from sitting down to standing up; the lines change on their own schedule.</summary>
-    private IEnumerator<Wait> ChairGaib()
+    private void FreeSeatedBody()
     {
-        yield return Wait.ForSeconds(1f);
-        SetChairShown(false);
-        yield return Wait.ForSeconds(5f);
-        ShowLine(FishMan);
-        yield return Wait.ForSeconds(2f);
-        SitTalk();
-        ShowLine(CrafterMan);
-        yield return Wait.ForSeconds(5f);
-        ShowLine(FishMan1);
-        yield return Wait.ForSeconds(3f);
-        SitTalk();
-        ShowLine(CrafterMan1);
-        yield return Wait.ForSeconds(5f);
-        Hide(CrafterMan1);
-        yield return Wait.ForSeconds(3f);
-        SitStand();
-    }
-
-    private IEnumerator<Wait> Somewait()
-    {
-        yield return Wait.ForSeconds(2f);
         if (World.FindWithTag("Player")?.GetComponent<Rigidbody>() is { } body)
         {
             body.IsKinematic = false;
@@ -94,7 +98,10 @@ public sealed partial class GUIControls
         {
             World.Log.Write("No player body to free after standing up");
         }
-        yield return Wait.ForSeconds(2f);
+    }
+
+    private void EndSeatedLevel()
+    {
         (World.FindObjectOfType<gameplaycontroller>() ?? throw new InvalidOperationException("no level controller to complete the level"))
             .ShowLevelComplete();
         ChairInWorld()?.SetActive(false);

@@ -10,6 +10,9 @@ namespace Chorecraft.Game.tools;
 /// </summary>
 public sealed partial class GUIControls
 {
+    private readonly List<GameObject> _tagged = new(16);
+    private readonly StepsPool<HideLyingSteps> _hidings = new(static () => new HideLyingSteps());
+
     internal IEnumerator<Wait> HammerGaib() => HideLyingToolThenFreePlayer("Hammer", 1f);
 
     internal IEnumerator<Wait> AxeGaib() => HideLyingToolThenFreePlayer("Axe", 1f);
@@ -34,7 +37,15 @@ public sealed partial class GUIControls
     /// </summary>
     private IEnumerator<Wait> HideLyingToolThenFreePlayer(string tag, float hideAfter)
     {
-        yield return Wait.ForSeconds(hideAfter);
+        var steps = _hidings.Take();
+        steps.Controls = this;
+        steps.Tag = tag;
+        steps.HideAfter = hideAfter;
+        return steps;
+    }
+
+    private void HideLying(string tag)
+    {
         var lying = FindLyingInWorld(tag);
         if (lying is null)
         {
@@ -44,7 +55,10 @@ public sealed partial class GUIControls
         {
             lying.SetActive(false);
         }
-        yield return Wait.ForSeconds(1f);
+    }
+
+    private void FreePlayerAfterTakeUp()
+    {
         var player = Player();
         ReleasePlayerBody();
         var capsule = player.GetComponent<CapsuleCollider>() ??
@@ -55,7 +69,8 @@ public sealed partial class GUIControls
     private GameObject? FindLyingInWorld(string tag)
     {
         var player = World.FindWithTag("Player")?.Transform;
-        foreach (var candidate in World.FindAllWithTag(tag))
+        World.FindAllWithTag(tag, _tagged);
+        foreach (var candidate in _tagged)
         {
             if (player is null || !candidate.Transform.IsChildOf(player))
             {
@@ -63,5 +78,31 @@ public sealed partial class GUIControls
             }
         }
         return null;
+    }
+
+    /// <summary>The steps of <see cref="HideLyingToolThenFreePlayer"/>, reused from take-up to take-up.</summary>
+    private sealed class HideLyingSteps : ReusableSteps
+    {
+        public GUIControls Controls = null!;
+        public string Tag = "";
+        public float HideAfter;
+
+        protected override bool Step(int step, out Wait wait)
+        {
+            switch (step)
+            {
+                case 0:
+                    wait = Wait.ForSeconds(HideAfter);
+                    return true;
+                case 1:
+                    Controls.HideLying(Tag);
+                    wait = Wait.ForSeconds(1f);
+                    return true;
+                default:
+                    Controls.FreePlayerAfterTakeUp();
+                    wait = default;
+                    return false;
+            }
+        }
     }
 }

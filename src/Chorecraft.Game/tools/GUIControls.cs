@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Chorecraft.Engine.Core;
 using Chorecraft.Game.character;
 
@@ -83,5 +84,13 @@ public sealed partial class GUIControls : Component
     public GameObject? FishMan1;
     public GameObject? CrafterMan1;
 
-    protected override void Start() => SM = World.FindWithTag("sound");
+    protected override void Start()
+    {
+        SM = World.FindWithTag("sound");
+        // The command tables are made with the scene rather than by the first command in play.
+        RuntimeHelpers.RunClassConstructor(typeof(HandTools).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(ToolMoves).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(LetGoMove).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(BoxLines).TypeHandle);
+    }
 }

@@ -12,19 +12,36 @@ namespace Chorecraft.Game.worksites;
 /// </summary>
 public sealed class CraftColliderController : Component
 {
-    private static readonly HashSet<string> ToolTags =
-        new(StringComparer.Ordinal) { "Sickle", "Axe", "Shovel", "PickAxe", "Hammer", "Cart", "Rake", "Bucket", "FishPole" };
+    /// <summary>The line a zone logs when the player walks in, for the tools a zone can offer; null for any other tag.</summary>
+    private static string? ReachedLine(string tag) => tag switch
+    {
+        "Sickle" => "Player reached the Sickle",
+        "Axe" => "Player reached the Axe",
+        "Shovel" => "Player reached the Shovel",
+        "PickAxe" => "Player reached the PickAxe",
+        "Hammer" => "Player reached the Hammer",
+        "Cart" => "Player reached the Cart",
+        "Rake" => "Player reached the Rake",
+        "Bucket" => "Player reached the Bucket",
+        "FishPole" => "Player reached the FishPole",
+        _ => null,
+    };
+
+    private readonly StepsPool<TimedCalls<CraftColliderController>> _showObjects = new(static () => new TimedCalls<CraftColliderController>()
+        .Then(static c => c.World.Log.Write("Show Objects"))
+        .Wait(1f)
+        .Then(static c => Required(c.CuttingObjects).SetActive(true)));
 
     public GameObject? GetInstrumentButton;
     public GameObject? CuttingObjects;
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.GameObject.CompareTag("Player") || !ToolTags.Contains(Tag))
+        if (!other.GameObject.CompareTag("Player") || ReachedLine(Tag) is not { } reached)
         {
             return;
         }
-        World.Log.Write($"Player reached the {Tag}");
+        World.Log.Write(reached);
         Required(GetInstrumentButton).SetActive(true);
         if (other.GameObject.GetComponent<CrafterController>() is not { charState: not CharacterState.Idle })
         {
@@ -32,14 +49,7 @@ public sealed class CraftColliderController : Component
                        throw new InvalidOperationException("the player has no rigid body");
             body.IsKinematic = true;
         }
-        StartRoutine(ShowObjects());
-    }
-
-    private IEnumerator<Wait> ShowObjects()
-    {
-        World.Log.Write("Show Objects");
-        yield return Wait.ForSeconds(1f);
-        Required(CuttingObjects).SetActive(true);
+        StartRoutine(_showObjects.Take());
     }
 
     private static GameObject Required(GameObject? reference) =>

@@ -107,12 +107,46 @@ public sealed class FilePreferenceStoreTests : IDisposable
 
         store.SetInt("SelectedLevelNum", 4);
         world.Step(1f / 60);
+        Assert.False(store.IsDirty);
+        // Handed to the store's writer by the end of the frame, and written with no further frame.
+        store.Flush();
         Assert.Equal(4, ReadBack("SelectedLevelNum")); // a second copy reads what the first saved
 
         store.SetInt("Coins", 100);
         world.Shutdown();
         store.Dispose();
         Assert.Equal(100, ReadBack("Coins"));
+    }
+
+    [Fact]
+    public void A_frame_that_changes_values_hands_them_to_the_writer_without_allocating_or_losing_one()
+    {
+        var store = Open();
+        var world = new World(new WorldServices(new ScriptedInput(), new SilentAudioBackend(), store));
+        // Two saves first, as the menu makes at start-up: the runtime sets up the writer's lock and wake-up once.
+        for (var i = 0; i < 2; i++)
+        {
+            store.SetInt("Coins", i);
+            store.SetInt("unlockLevel", i);
+            world.Step(1f / 60);
+            store.Flush();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 1; i <= 50; i++)
+        {
+            store.SetInt("Coins", i * 100);
+            store.SetInt("unlockLevel", i % 15);
+            world.Step(1f / 60);
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        world.Shutdown();
+        store.Dispose();
+        Assert.Equal(0, allocated);
+        Assert.Equal(5000, ReadBack("Coins"));
+        Assert.Equal(50 % 15, ReadBack("unlockLevel"));
+        Assert.Empty(_log);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Input;
 using Chorecraft.Engine.UI;
 using Chorecraft.Game.platform;
@@ -161,10 +162,14 @@ public sealed class HostBridgeTests
         game.Controller.ShowLevelComplete();
         game.Seconds(gameplaycontroller.WinDialogDelay + WinInterstitial.SeenSeconds + 0.5f);
 
-        // Roots draw in the order they were made: the advertisement must come after the banner.
+        // Made at load, before the banner: it must still come after the banner in the draw order.
         var advert = game.World.Find(HouseAd.Name);
         Assert.NotNull(advert);
-        Assert.True(advert.CreationOrder > banner.CreationOrder, "the banner covers the advertisement");
+        var drawn = game.World.Ui.Widgets;
+        var advertAt = IndexOf(drawn, advert);
+        var bannerAt = IndexOf(drawn, banner);
+        Assert.True(advertAt >= 0 && bannerAt >= 0, $"advertisement at {advertAt}, banner at {bannerAt} in the draw order");
+        Assert.True(advertAt > bannerAt, "the banner covers the advertisement");
     }
 
     [Fact]
@@ -254,5 +259,17 @@ public sealed class HostBridgeTests
     public void Only_web_addresses_reach_the_desktop_opener(string address, bool web)
     {
         Assert.Equal(web, LinkAddress.IsWeb(address));
+    }
+
+    private static int IndexOf(IReadOnlyList<Widget> drawn, GameObject owner)
+    {
+        for (var i = 0; i < drawn.Count; i++)
+        {
+            if (drawn[i].GameObject == owner)
+            {
+                return i;
+            }
+        }
+        return -1;
     }
 }

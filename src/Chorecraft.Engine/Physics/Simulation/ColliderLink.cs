@@ -37,6 +37,15 @@ internal sealed class ColliderLink
 
     public Quaternion Turn { get; set; } = Quaternion.Identity;
 
+    /// <summary>The one shape of a primitive collider taken off its body, kept to go back on unchanged.</summary>
+    public TransformedShape? Spare { get; set; }
+
+    public int SpareRevision { get; set; } = -1;
+
+    public Vector3 SpareScale { get; set; }
+
+    public Vector3 SpareCenter { get; set; }
+
     public void Forget()
     {
         Shapes.Clear();

@@ -17,12 +17,15 @@ internal sealed class ContactTracker
     // Slower than this, a change of velocity is taken for solver noise, not a push.
     private const float PushedSpeed = 0.05f;
 
+    // Room for more touching pairs than a scene holds at once, so that a busy step grows nothing.
+    private const int PairRoom = 256;
+
     private readonly Dictionary<ulong, Collider> _byShape = [];
-    private readonly List<Contact> _started = [];
-    private readonly List<(ulong Key1, ulong Key2, Vector3 Point)> _begun = [];
-    private HashSet<long> _touching = [];
-    private HashSet<long> _touchingBefore = [];
-    private HashSet<long> _touchingNow = [];
+    private readonly List<Contact> _started = new(PairRoom);
+    private readonly List<(ulong Key1, ulong Key2, Vector3 Point)> _begun = new(PairRoom);
+    private HashSet<long> _touching = new(PairRoom);
+    private HashSet<long> _touchingBefore = new(PairRoom);
+    private HashSet<long> _touchingNow = new(PairRoom);
 
     public void Map(ulong shapeId, Collider collider) => _byShape[shapeId] = collider;
 
@@ -77,7 +80,29 @@ internal sealed class ContactTracker
         _begun.Clear();
         // A pair apart for a single step (a stone skipping along a part) has not started touching anew.
         (_touchingBefore, _touching, _touchingNow) = (_touching, _touchingNow, _touchingBefore);
-        CollectionsMarshal.AsSpan(_started).Sort(new ByCreation());
+        SortByCreation(CollectionsMarshal.AsSpan(_started));
+    }
+
+    // By insertion: a step starts few contacts, and the library's sort wraps its comparer in a new object.
+    private static void SortByCreation(Span<Contact> contacts)
+    {
+        for (var i = 1; i < contacts.Length; i++)
+        {
+            var item = contacts[i];
+            var j = i - 1;
+            while (j >= 0 && Compare(contacts[j], item) > 0)
+            {
+                contacts[j + 1] = contacts[j];
+                j--;
+            }
+            contacts[j + 1] = item;
+        }
+    }
+
+    private static int Compare(in Contact x, in Contact y)
+    {
+        var byOlder = x.Older.CreationOrder.CompareTo(y.Older.CreationOrder);
+        return byOlder != 0 ? byOlder : x.Younger.CreationOrder.CompareTo(y.Younger.CreationOrder);
     }
 
     /// <summary>Whether the step changed a dynamic body's velocity by more than gravity: something pushed it.</summary>
@@ -132,13 +157,4 @@ internal sealed class ContactTracker
         body.VelocityBefore + Vector3.Cross(body.AngularVelocityBefore, point - (Vector3)body.Body.Position);
 
     private readonly record struct Contact(Collider Older, Collider Younger, Vector3 Point, Vector3 RelativeVelocity);
-
-    private readonly struct ByCreation : IComparer<Contact>
-    {
-        public int Compare(Contact x, Contact y)
-        {
-            var byOlder = x.Older.CreationOrder.CompareTo(y.Older.CreationOrder);
-            return byOlder != 0 ? byOlder : x.Younger.CreationOrder.CompareTo(y.Younger.CreationOrder);
-        }
-    }
 }

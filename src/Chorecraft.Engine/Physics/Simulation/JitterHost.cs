@@ -10,12 +10,21 @@ internal sealed class JitterHost
     // The simulation's buffers at their starting capacity, so the collector knows what a dropped world holds.
     private const long NativeBytes = 2L * 1024 * 1024;
 
+    private const int ArbitersAhead = 64;
+
+    private const int RehearsalCapsules = 4;
+
+    // Keys of the placeholder pairs, counted down from the top: the simulation numbers real shapes from 1.
+    private ulong _nextPlaceholder = ulong.MaxValue;
+
     public JitterHost()
     {
         // The regular solver's order follows hash tables seeded afresh in every process; this solver keeps
         // runs bit-identical from one process to the next, so a scenario run repeats exactly.
         World = new Jitter2.World { SubstepCount = 1, SolveMode = Jitter2.SolveMode.Deterministic };
         GC.AddMemoryPressure(NativeBytes);
+        FillArbiterPool();
+        RehearseContacts();
     }
 
     ~JitterHost()
@@ -25,4 +34,43 @@ internal sealed class JitterHost
     }
 
     public Jitter2.World World { get; }
+
+    // The simulation keeps the records of touching pairs for reuse, but makes each one the first time
+    // a pair touches: made here, a scene's first contacts in play allocate nothing.
+    private void FillArbiterPool()
+    {
+        var made = new Jitter2.Dynamics.Arbiter[ArbitersAhead];
+        for (var i = 0; i < ArbitersAhead; i++)
+        {
+            World.GetOrCreateArbiter(_nextPlaceholder--, _nextPlaceholder--, World.NullBody, World.NullBody, out made[i]);
+        }
+        foreach (var arbiter in made)
+        {
+            World.Remove(arbiter);
+        }
+    }
+
+    // A row of capsules dropped on a slab, stepped, then removed: the simulation sizes its contact and
+    // solver lists at the first contacts it meets, which would otherwise be a scene's first in play.
+    private void RehearseContacts()
+    {
+        var slab = World.CreateRigidBody();
+        slab.AddShape(new Jitter2.Collision.Shapes.BoxShape(40f, 1f, 40f));
+        slab.MotionType = Jitter2.Dynamics.MotionType.Static;
+        var capsules = new Jitter2.Dynamics.RigidBody[RehearsalCapsules];
+        for (var i = 0; i < capsules.Length; i++)
+        {
+            var capsule = World.CreateRigidBody();
+            capsule.AddShape(new Jitter2.Collision.Shapes.CapsuleShape(0.3f, 1f));
+            capsule.Position = new Jitter2.LinearMath.JVector(i * 1.5f, 0.95f, 0f);
+            capsules[i] = capsule;
+        }
+        World.Step(1f / 60f, false);
+        World.Step(1f / 60f, false);
+        foreach (var capsule in capsules)
+        {
+            World.Remove(capsule);
+        }
+        World.Remove(slab);
+    }
 }

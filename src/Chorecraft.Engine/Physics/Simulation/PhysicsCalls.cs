@@ -18,13 +18,13 @@ internal enum TriggerCall
 internal static class PhysicsCalls
 {
     public static void Trigger(EngineLog log, TriggerCall call, GameObject receiver, Collider other) =>
-        Send(log, receiver, call, other, null);
+        Send(log, receiver, call, other, default);
 
     public static void CollisionEnter(EngineLog log, GameObject receiver, Collision collision) =>
         Send(log, receiver, null, null, collision);
 
     /// <summary>A trigger call when <paramref name="trigger"/> is set, else the collision call.</summary>
-    private static void Send(EngineLog log, GameObject receiver, TriggerCall? trigger, Collider? other, Collision? collision)
+    private static void Send(EngineLog log, GameObject receiver, TriggerCall? trigger, Collider? other, in Collision collision)
     {
         if (!receiver.ActiveInHierarchy || receiver.IsDestroyed)
         {
@@ -53,7 +53,7 @@ internal static class PhysicsCalls
                         c.OnTriggerExit(other!);
                         break;
                     default:
-                        c.OnCollisionEnter(collision!);
+                        c.OnCollisionEnter(collision);
                         break;
                 }
             }

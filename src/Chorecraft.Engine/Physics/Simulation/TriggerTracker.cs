@@ -13,10 +13,13 @@ namespace Chorecraft.Engine.Physics.Simulation;
 /// </summary>
 internal sealed class TriggerTracker
 {
-    private List<(Collider Trigger, Collider Other, long Key)> _current = [];
-    private List<(Collider Trigger, Collider Other, long Key)> _previous = [];
-    private HashSet<long> _currentKeys = [];
-    private HashSet<long> _previousKeys = [];
+    // Room for more pairs than a scene holds at once, so that a crowded step grows nothing.
+    private const int PairRoom = 256;
+
+    private List<(Collider Trigger, Collider Other, long Key)> _current = new(PairRoom);
+    private List<(Collider Trigger, Collider Other, long Key)> _previous = new(PairRoom);
+    private HashSet<long> _currentKeys = new(PairRoom);
+    private HashSet<long> _previousKeys = new(PairRoom);
 
     public void Collect(List<Collider> colliders, List<Collider> movers)
     {

@@ -10,6 +10,9 @@ public sealed class GameServicesPlatform
 {
     public IGameServicesStore Store { get; set; } = new MemoryGameServicesStore();
 
+    /// <summary>A completion that looks at nothing, made with the platform: a report sent and forgotten allocates no callback.</summary>
+    public Action<bool> Forget { get; } = static _ => { };
+
     /// <summary>After every report, so that what is on screen can show it at once.</summary>
     public event Action? Reported;
 

@@ -67,7 +67,7 @@ public sealed class LevelServicesReporter : Component
             won += untimedWin || store.BestScore(GameServiceIds.LevelBestTime(level)) is not null ? 1 : 0;
         }
         var platform = World.Shared<GameServicesPlatform>();
-        platform.ReportProgress(GameServiceIds.EveryLevel, 100.0 * won / GameServiceIds.LevelCount, _ => { });
-        platform.ReportProgress(GameServiceIds.EveryLevelUntimed, 100.0 * untimed / GameServiceIds.LevelCount, _ => { });
+        platform.ReportProgress(GameServiceIds.EveryLevel, 100.0 * won / GameServiceIds.LevelCount, platform.Forget);
+        platform.ReportProgress(GameServiceIds.EveryLevelUntimed, 100.0 * untimed / GameServiceIds.LevelCount, platform.Forget);
     }
 }

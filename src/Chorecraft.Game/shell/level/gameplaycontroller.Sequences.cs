@@ -13,6 +13,17 @@ public sealed partial class gameplaycontroller
     private readonly NumberedLine _selectedLine = new("selected leve num");
     private readonly NumberedLine _unlockedLine = new("unlock leve num");
     private readonly NumberedLine _unlockLine = new("unlockLevel");
+    // Made with the scene: a level's win or failure starts its sequence once.
+    private readonly StepsPool<TimedCalls<gameplaycontroller>> _winSequence = new(static () => new TimedCalls<gameplaycontroller>()
+        .Then(static c => c.Celebration?.Play())
+        .Wait(WinDialogDelay)
+        .Then(static c => c.ShowWinDialog()), ready: 1);
+
+    private readonly StepsPool<TimedCalls<gameplaycontroller>> _failSequence = new(static () => new TimedCalls<gameplaycontroller>()
+        .Then(static c => myAdController.Of(c.World)?.ShowInterAD())
+        .Wait(2f)
+        .Then(static c => c.ShowFailDialog()), ready: 1);
+
     private LevelOutcome _outcome;
     private LevelFailReason _failReason;
 
@@ -35,8 +46,7 @@ public sealed partial class gameplaycontroller
         }
         _outcome = LevelOutcome.Won;
         PrepareWinLines();
-        HouseAd.Prepare(World);
-        StartRoutine(LevelCompleteSequence());
+        StartRoutine(_winSequence.Take());
         var coins = World.Preferences.GetInt(PrefKeys.Coins, 0) + 100;
         World.Shared<CoinTotal>().userCoins = coins;
         World.Preferences.SetInt(PrefKeys.Coins, coins);
@@ -54,13 +64,11 @@ public sealed partial class gameplaycontroller
         }
         _outcome = LevelOutcome.Failed;
         _failReason = reason;
-        StartRoutine(LevelFailedSequence());
+        StartRoutine(_failSequence.Take());
     }
 
-    private IEnumerator<Wait> LevelCompleteSequence()
+    private void ShowWinDialog()
     {
-        Celebration?.Play();
-        yield return Wait.ForSeconds(WinDialogDelay);
         _sound?.PlaySound(SoundIds.LevelSuccess);
         levelComplete?.SetActive(true);
         _winInterstitial.Owe(World);
@@ -78,8 +86,9 @@ public sealed partial class gameplaycontroller
     }
 
     /// <summary>
-    /// Makes the dialog's log lines at the win itself, from the values they will most likely show,
-    /// so that the dialog's frame allocates nothing; a value changed meanwhile is written anew.
+    /// Makes the dialog's log lines ahead (at the level's start, again at the win), from the values they
+    /// will most likely show, so that the dialog's frame allocates nothing; a value changed meanwhile is
+    /// written anew.
     /// </summary>
     private void PrepareWinLines()
     {
@@ -90,10 +99,8 @@ public sealed partial class gameplaycontroller
         _unlockLine.For(unlocked + 1);
     }
 
-    private IEnumerator<Wait> LevelFailedSequence()
+    private void ShowFailDialog()
     {
-        myAdController.Of(World)?.ShowInterAD();
-        yield return Wait.ForSeconds(2f);
         World.Clock.TimeScale = TimeScales.Frozen;
         _sound?.PlaySound(SoundIds.LevelFail);
         levelFailed?.SetActive(true);

@@ -102,6 +102,7 @@ public sealed partial class gameplaycontroller : Component
         }
         Mode = World.Preferences.GetInt(PrefKeys.Mode, 0);
         PlacePlayer();
+        PrepareWinLines();
         if (Mode != 0)
         {
             LevelTimerTextParent?.SetActive(false);

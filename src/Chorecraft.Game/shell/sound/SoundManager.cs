@@ -26,6 +26,8 @@ public sealed class SoundManager : Component
     /// <summary>The one channel every effect plays through.</summary>
     public AudioSource? SoundAudioSource;
 
+    private readonly StepsPool<DelayedPlay> _delayedPlays = new(static () => new DelayedPlay());
+
     /// <summary>
     /// Plays effect <paramref name="id"/> on the next frame: 0 click, 1 success, 2 fail, 4 grass
     /// (half volume), 5 wood hit, 6 dig, 7 wood fall, 8 rock hit, 9 rock fall. 3 silences the channel
@@ -49,11 +51,13 @@ public sealed class SoundManager : Component
     /// <summary>Waits, then plays <paramref name="clip"/> from its start. <paramref name="pPitch"/> is the volume.</summary>
     public IEnumerator<Wait> PlaySoundWithDelay(AudioSource source, AudioClip clip, float delay, bool loop, float pPitch)
     {
-        yield return Wait.ForSeconds(delay);
-        source.Clip = clip;
-        source.Loop = loop;
-        source.Volume = pPitch;
-        source.Play();
+        var steps = _delayedPlays.Take();
+        steps.Source = source;
+        steps.Clip = clip;
+        steps.Delay = delay;
+        steps.Loop = loop;
+        steps.Volume = pPitch;
+        return steps;
     }
 
     public void StopSound() => SaveSwitch(PrefKeys.SoundStatus, 1);
@@ -105,5 +109,22 @@ public sealed class SoundManager : Component
     {
         World.Preferences.SetInt(key, value);
         World.Preferences.Save();
+    }
+
+    /// <summary>The steps of <see cref="PlaySoundWithDelay"/>, reused from sound to sound.</summary>
+    private sealed class DelayedPlay : DelayedCall
+    {
+        public AudioSource Source = null!;
+        public AudioClip Clip = null!;
+        public bool Loop;
+        public float Volume;
+
+        protected override void Run()
+        {
+            Source.Clip = Clip;
+            Source.Loop = Loop;
+            Source.Volume = Volume;
+            Source.Play();
+        }
     }
 }

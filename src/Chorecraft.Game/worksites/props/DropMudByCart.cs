@@ -12,6 +12,10 @@ public sealed class DropMudByCart : Component
     public GameObject? MudInCart;
     public GameObject? MudForShow;
 
+    private readonly StepsPool<TimedCalls<DropMudByCart>> _unloading = new(static () => new TimedCalls<DropMudByCart>()
+        .Wait(1f)
+        .Then(static d => d.Unload()), ready: 1);
+
     protected override void Start() => GPC = World.FindObjectOfType<gameplaycontroller>();
 
     protected override void OnTriggerEnter(Collider other)
@@ -21,12 +25,11 @@ public sealed class DropMudByCart : Component
             return;
         }
         World.Log.Write("Show Complete Lvl.....");
-        StartRoutine(MudAtDropPoint());
+        StartRoutine(_unloading.Take());
     }
 
-    private IEnumerator<Wait> MudAtDropPoint()
+    private void Unload()
     {
-        yield return Wait.ForSeconds(1f);
         SiteSteps.Configured(MudInCart, nameof(DropMudByCart)).SetActive(false);
         SiteSteps.Configured(MudForShow, nameof(DropMudByCart)).SetActive(true);
         SiteSteps.Controller(GPC).ShowLevelComplete();

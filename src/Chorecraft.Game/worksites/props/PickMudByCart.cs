@@ -16,6 +16,12 @@ public sealed class PickMudByCart : Component
     public GameObject? DestinationOfMudCart;
     public gameplaycontroller? GPC;
 
+    private readonly StepsPool<TimedCalls<PickMudByCart>> _loading = new(static () => new TimedCalls<PickMudByCart>()
+        .Wait(5f)
+        .Then(static p => p.ShowLoad())
+        .Wait(2f)
+        .Then(static p => p.World.Destroy(p.GameObject)), ready: 1);
+
     protected override void Start() => GPC = World.FindObjectOfType<gameplaycontroller>();
 
     protected override void OnTriggerEnter(Collider other)
@@ -28,19 +34,16 @@ public sealed class PickMudByCart : Component
         var fade = SiteSteps.Configured(BlackImage, nameof(PickMudByCart));
         fade.SetActive(true);
         SetFading(fade, true);
-        StartRoutine(MudShowInCart());
+        StartRoutine(_loading.Take());
     }
 
-    private IEnumerator<Wait> MudShowInCart()
+    private void ShowLoad()
     {
-        yield return Wait.ForSeconds(5f);
         SiteSteps.Configured(MudInCart, nameof(PickMudByCart)).SetActive(true);
         var fade = SiteSteps.Configured(BlackImage, nameof(PickMudByCart));
         SetFading(fade, false);
         fade.SetActive(false);
         SiteSteps.Configured(DestinationOfMudCart, nameof(PickMudByCart)).SetActive(true);
-        yield return Wait.ForSeconds(2f);
-        World.Destroy(GameObject);
     }
 
     private static void SetFading(GameObject fade, bool on) =>

@@ -13,12 +13,15 @@ public abstract class BreakableTarget : WorkTarget
     public GameObject? instance;
     public GameObject? SM;
 
+    private const string LevelWinText = "LevelWinvalue :::";
+
     public override bool Done => i <= 0;
 
     protected override void Start()
     {
         base.Start();
         SM = FindSoundObject();
+        HitLog.Prepare(World, HitLog.HitsLeftText, LevelWinText);
     }
 
     /// <summary>Counts a strike by a collider tagged <paramref name="toolTag"/>; true when it was the last one.</summary>
@@ -37,8 +40,9 @@ public abstract class BreakableTarget : WorkTarget
     /// <summary>The last strike: the broken form shows and one unit of the level's work is done.</summary>
     protected void Break()
     {
-        SiteSteps.Configured(instance, GetType().Name).SetActive(true);
+        // The type's name only for the error: read each time, it is built again after a full collection.
+        (instance ?? throw new InvalidOperationException($"a scene object of {GetType().Name} is not configured")).SetActive(true);
         HitLog.HideOwnMesh(GameObject);
-        HitLog.CountDownLevel(Controller, "LevelWinvalue :::");
+        HitLog.CountDownLevel(Controller, LevelWinText);
     }
 }

@@ -1,7 +1,7 @@
-using System.Globalization;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
+using Chorecraft.Game.shell.level;
 using Chorecraft.Game.shell.sound;
 
 namespace Chorecraft.Game.worksites.targets;
@@ -16,6 +16,9 @@ public sealed class DeadGrassVanished : WorkTarget
 {
     private const int StrokesPerHeap = 6;
     private const float ShrinkPerStroke = 0.1f;
+    private const string EnterText = "Enter wala i";
+    private const string ExitText = "Exit wala i";
+    private const string BucketText = "Bucket On Hogae";
 
     private int i;
     private int a;
@@ -24,6 +27,12 @@ public sealed class DeadGrassVanished : WorkTarget
     public GameObject? WalkButton;
     private GameObject? _sound;
 
+    private readonly StepsPool<TimedCalls<DeadGrassVanished>> _removal = new(static () => new TimedCalls<DeadGrassVanished>()
+        .Wait(1f)
+        .Then(static d => d.FinishRaking())
+        .Wait(1f)
+        .Then(static d => d.Remove()), ready: 1);
+
     /// <summary>Strokes counted so far.</summary>
     public int Strokes => a;
 
@@ -31,6 +40,7 @@ public sealed class DeadGrassVanished : WorkTarget
     {
         base.Start();
         _sound = FindSoundObject();
+        HitLog.Prepare(World, EnterText, ExitText, BucketText);
     }
 
     public override bool Done => a >= StrokesPerHeap;
@@ -42,7 +52,7 @@ public sealed class DeadGrassVanished : WorkTarget
             return;
         }
         i = 1;
-        World.Log.Write("Enter wala i" + i.ToString(CultureInfo.InvariantCulture));
+        World.Log.Write(World.Shared<CountLines>().For(EnterText, i));
         var scale = Transform.LocalScale;
         scale.X -= ShrinkPerStroke;
         scale.Z -= ShrinkPerStroke;
@@ -51,7 +61,7 @@ public sealed class DeadGrassVanished : WorkTarget
         a++;
         if (a == StrokesPerHeap)
         {
-            StartRoutine(KachraGaib());
+            StartRoutine(_removal.Take());
         }
     }
 
@@ -62,12 +72,11 @@ public sealed class DeadGrassVanished : WorkTarget
             return;
         }
         i = 0;
-        World.Log.Write("Exit wala i" + i.ToString(CultureInfo.InvariantCulture));
+        World.Log.Write(World.Shared<CountLines>().For(ExitText, i));
     }
 
-    private IEnumerator<Wait> KachraGaib()
+    private void FinishRaking()
     {
-        yield return Wait.ForSeconds(1f);
         SiteSteps.FreePlayer(World, nameof(DeadGrassVanished));
         SiteSteps.SetWalkable(WalkButton, true, nameof(DeadGrassVanished));
         Controls.RakingFinish();
@@ -75,11 +84,14 @@ public sealed class DeadGrassVanished : WorkTarget
         controller.levelWin--;
         if (controller.levelWin == 1)
         {
-            World.Log.Write("Bucket On Hogae" + controller.levelWin.ToString(CultureInfo.InvariantCulture));
+            World.Log.Write(World.Shared<CountLines>().For(BucketText, controller.levelWin));
             Controls.RakingPutAway();
             SiteSteps.Configured(Bucket, nameof(DeadGrassVanished)).SetActive(true);
         }
-        yield return Wait.ForSeconds(1f);
+    }
+
+    private void Remove()
+    {
         SiteSteps.Configured(DestinationGaib, nameof(DeadGrassVanished)).SetActive(false);
         World.Destroy(GameObject);
     }

@@ -19,12 +19,21 @@ public sealed class GrassCutting : WorkTarget
     public GameObject? WalkButton;
     public GameObject? Sm;
 
+    private readonly StepsPool<TimedCalls<GrassCutting>> _vanish = new(static () => new TimedCalls<GrassCutting>()
+        .Wait(0.3f)
+        .Then(static g => SiteSteps.SetWalkable(g.WalkButton, true, nameof(GrassCutting)))
+        .Wait(0.1f)
+        .Then(static g => g.Vanish()), ready: 1);
+
+    private const string LevelWinText = "LevelWinvalue :::";
+
     public override bool Done => i <= 0;
 
     protected override void Start()
     {
         base.Start();
         Sm = FindSoundObject();
+        HitLog.Prepare(World, LevelWinText);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -44,12 +53,12 @@ public sealed class GrassCutting : WorkTarget
         SiteSteps.BodyOf(SiteSteps.Configured(Player, nameof(GrassCutting))).IsKinematic = false;
         SiteSteps.Configured(instance, nameof(GrassCutting)).SetActive(true);
         HitLog.HideOwnMesh(GameObject);
-        HitLog.CountDownLevel(Controller, "LevelWinvalue :::");
+        HitLog.CountDownLevel(Controller, LevelWinText);
         if (Controller.Chore == LevelChore.ClearBushes)
         {
             FinishChoppingIfAxeHeld();
         }
-        StartRoutine(GrassVanished());
+        StartRoutine(_vanish.Take());
     }
 
     private void FinishChoppingIfAxeHeld()
@@ -62,11 +71,8 @@ public sealed class GrassCutting : WorkTarget
         }
     }
 
-    private IEnumerator<Wait> GrassVanished()
+    private void Vanish()
     {
-        yield return Wait.ForSeconds(0.3f);
-        SiteSteps.SetWalkable(WalkButton, true, nameof(GrassCutting));
-        yield return Wait.ForSeconds(0.1f);
         if (Controller.Chore != LevelChore.ClearBushes)
         {
             World.Destroy(instance);

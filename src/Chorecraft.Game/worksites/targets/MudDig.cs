@@ -1,8 +1,8 @@
-using System.Globalization;
 using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Routines;
+using Chorecraft.Game.shell.level;
 using Chorecraft.Game.shell.sound;
 
 namespace Chorecraft.Game.worksites.targets;
@@ -16,6 +16,8 @@ public sealed class MudDig : WorkTarget
 {
     private const float SinkPerScoop = 0.05f;
     private const float HeapRisePerScoop = 0.23f;
+    private const string ScoopsLeftText = "Value For hit Mud required...";
+    private const string LevelWinText = "LevelWin ...";
 
     public int i;
     public GameObject? InstanceMud;
@@ -23,12 +25,25 @@ public sealed class MudDig : WorkTarget
     public GameObject? walkButton;
     public GameObject? SM;
 
+    private readonly StepsPool<TimedCalls<MudDig>> _scoopEnds = new(static () => new TimedCalls<MudDig>()
+        .Wait(0.9f)
+        .Then(static m => m.DropLoad())
+        .Wait(0.3f)
+        .Then(static m => m.RaiseHeap())
+        .While(static m => m.i == 0)
+        .Then(static m => m.FinishDigging())
+        .Wait(1f)
+        .Then(static m => SiteSteps.FreePlayer(m.World, nameof(MudDig)))
+        .Wait(0.4f)
+        .Then(static m => m.World.Destroy(m.GameObject)));
+
     public override bool Done => i <= 0;
 
     protected override void Start()
     {
         base.Start();
         SM = FindSoundObject();
+        HitLog.Prepare(World, ScoopsLeftText, LevelWinText);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -40,7 +55,7 @@ public sealed class MudDig : WorkTarget
         }
         AnswerHit(SM, SoundIds.Dig);
         i--;
-        World.Log.Write("Value For hit Mud required..." + i.ToString(CultureInfo.InvariantCulture));
+        World.Log.Write(World.Shared<CountLines>().For(ScoopsLeftText, i));
         if (i >= 0)
         {
             World.Log.Write("Mud Slow Down");
@@ -48,32 +63,30 @@ public sealed class MudDig : WorkTarget
             Transform.Position -= new Vector3(0f, SinkPerScoop, 0f);
             if (i == 0)
             {
-                HitLog.CountDownLevel(Controller, "LevelWin ...");
+                HitLog.CountDownLevel(Controller, LevelWinText);
             }
         }
-        StartRoutine(DigEnd());
+        StartRoutine(_scoopEnds.Take());
     }
 
-    private IEnumerator<Wait> DigEnd()
+    private void DropLoad()
     {
-        yield return Wait.ForSeconds(0.9f);
         World.Log.Write("Destroy k bhr...");
         Load.SetActive(false);
-        yield return Wait.ForSeconds(0.3f);
+    }
+
+    private void RaiseHeap()
+    {
         SiteSteps.Configured(InstanceMud, nameof(MudDig)).Transform.Position += new Vector3(0f, HeapRisePerScoop, 0f);
         Load.SetActive(false);
-        if (i != 0)
-        {
-            yield break;
-        }
+    }
+
+    private void FinishDigging()
+    {
         World.Log.Write("Detroy this...");
         Controls.ShovelDigFinish();
         HitLog.HideOwnMesh(GameObject);
         SiteSteps.SetWalkable(walkButton, true, nameof(MudDig));
-        yield return Wait.ForSeconds(1f);
-        SiteSteps.FreePlayer(World, nameof(MudDig));
-        yield return Wait.ForSeconds(0.4f);
-        World.Destroy(GameObject);
     }
 
     private GameObject Load => SiteSteps.Configured(ShovelMud, nameof(MudDig));

@@ -16,6 +16,12 @@ public sealed class StoneCracking : BreakableTarget
     public GameObject? Waterpatch;
     public GameObject? WalkButton;
 
+    private readonly StepsPool<TimedCalls<StoneCracking>> _vanish = new(static () => new TimedCalls<StoneCracking>()
+        .Wait(1f)
+        .Then(static s => s.FreeWalking())
+        .Wait(1f)
+        .Then(static s => s.Vanish()), ready: 1);
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (!CountStrike(other.GameObject, "Axe", SoundIds.RockFall))
@@ -24,15 +30,17 @@ public sealed class StoneCracking : BreakableTarget
         }
         Break();
         Controls.PickAxeFinishPickAxing();
-        StartRoutine(GrassVanished());
+        StartRoutine(_vanish.Take());
     }
 
-    private IEnumerator<Wait> GrassVanished()
+    private void FreeWalking()
     {
-        yield return Wait.ForSeconds(1f);
         SiteSteps.FreePlayer(World, nameof(StoneCracking));
         SiteSteps.SetWalkable(WalkButton, true, nameof(StoneCracking));
-        yield return Wait.ForSeconds(1f);
+    }
+
+    private void Vanish()
+    {
         Next?.SetActive(true);
         instance?.SetActive(true);
         Waterpatch?.SetActive(true);

@@ -10,6 +10,12 @@ public sealed class StoneCrackingHammer : BreakableTarget
 {
     public GameObject? WalkButton;
 
+    private readonly StepsPool<TimedCalls<StoneCrackingHammer>> _vanish = new(static () => new TimedCalls<StoneCrackingHammer>()
+        .Wait(1f)
+        .Then(static s => s.FreeWalking())
+        .Wait(1f)
+        .Then(static s => s.Vanish()), ready: 1);
+
     protected override void OnTriggerEnter(Collider other)
     {
         World.Log.Write("Collion horhi...");
@@ -19,15 +25,17 @@ public sealed class StoneCrackingHammer : BreakableTarget
         }
         Break();
         Controls.HammerKneelStand();
-        StartRoutine(GrassVanished());
+        StartRoutine(_vanish.Take());
     }
 
-    private IEnumerator<Wait> GrassVanished()
+    private void FreeWalking()
     {
-        yield return Wait.ForSeconds(1f);
         SiteSteps.SetWalkable(WalkButton, true, nameof(StoneCrackingHammer));
         SiteSteps.FreePlayer(World, nameof(StoneCrackingHammer));
-        yield return Wait.ForSeconds(1f);
+    }
+
+    private void Vanish()
+    {
         instance?.SetActive(true);
         World.Destroy(GameObject);
     }

@@ -15,6 +15,12 @@ public sealed class WoodCuttingIntopieces : BreakableTarget
 {
     public GameObject? Next;
 
+    private readonly StepsPool<TimedCalls<WoodCuttingIntopieces>> _vanish = new(static () => new TimedCalls<WoodCuttingIntopieces>()
+        .Wait(1f)
+        .Then(static w => SiteSteps.FreePlayer(w.World, nameof(WoodCuttingIntopieces)))
+        .Wait(0.3f)
+        .Then(static w => w.Vanish()), ready: 1);
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (!CountStrike(other.GameObject, "Axe", SoundIds.WoodHit))
@@ -22,14 +28,11 @@ public sealed class WoodCuttingIntopieces : BreakableTarget
             return;
         }
         Break();
-        StartRoutine(GrassVanished());
+        StartRoutine(_vanish.Take());
     }
 
-    private IEnumerator<Wait> GrassVanished()
+    private void Vanish()
     {
-        yield return Wait.ForSeconds(1f);
-        SiteSteps.FreePlayer(World, nameof(WoodCuttingIntopieces));
-        yield return Wait.ForSeconds(0.3f);
         Next?.SetActive(true);
         World.Destroy(GameObject);
         if (Controller.Chore != LevelChore.FellTrees)

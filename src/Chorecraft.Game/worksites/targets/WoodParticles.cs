@@ -9,6 +9,9 @@ public sealed class WoodParticles : Component
 {
     public GameObject? WoodEffect;
 
+    private readonly StepsPool<TimedCalls<WoodParticles>> _hideEffect =
+        new(static () => new TimedCalls<WoodParticles>().Wait(0.8f).Then(static w => w.Effect.SetActive(false)));
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.GameObject.CompareTag("Tree"))
@@ -17,13 +20,7 @@ public sealed class WoodParticles : Component
         }
         World.Log.Write("Tree collion with Axe");
         Effect.SetActive(true);
-        StartRoutine(WoodEffecr());
-    }
-
-    private IEnumerator<Wait> WoodEffecr()
-    {
-        yield return Wait.ForSeconds(0.8f);
-        Effect.SetActive(false);
+        StartRoutine(_hideEffect.Take());
     }
 
     private GameObject Effect => SiteSteps.Configured(WoodEffect, nameof(WoodParticles));

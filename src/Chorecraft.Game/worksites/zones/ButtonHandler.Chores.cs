@@ -36,19 +36,19 @@ public sealed partial class ButtonHandler
                 LockWalking();
                 gc.ShovelDigging();
                 gc.ShovelDigAttack();
-                StartRoutine(ShovelColliderActive());
+                StartRoutine(_shovelReady.Take());
                 break;
             case LevelChore.BreakRocks:
                 FaceLookObject(player);
                 LockWalking();
                 gc.StartPickAxing();
-                StartRoutine(DoubleSidedAxeColliderActive());
+                StartRoutine(_pickAxeReady.Take());
                 break;
             case LevelChore.CrackStones:
                 FaceLookObject(player);
                 LockWalking();
                 gc.HammerKneel();
-                StartRoutine(HammerColliderActive());
+                StartRoutine(_hammerReady.Take());
                 break;
             case LevelChore.RakeHeaps:
                 FaceLookObject(player);
@@ -57,7 +57,7 @@ public sealed partial class ButtonHandler
                 break;
             case LevelChore.CatchFish:
                 gc.FishingPolecastReel();
-                StartRoutine(SomeWait());
+                StartRoutine(_fishingSpotGoes.Take());
                 break;
         }
     }
@@ -67,41 +67,43 @@ public sealed partial class ButtonHandler
 
     private void LockWalking() => SiteSteps.SetWalkable(WalkBtn, false, nameof(ButtonHandler));
 
+    // The chores' timed steps, made with the zone: starting a chore allocates nothing.
+
     /// <summary>The shovel cuts into the ground from now on instead of standing on it.</summary>
-    private IEnumerator<Wait> ShovelColliderActive()
+    private readonly StepsPool<TimedCalls<ButtonHandler>> _shovelReady = new(static () => new TimedCalls<ButtonHandler>()
+        .Wait(2f)
+        .Then(static z => z.ReadyTool("Shovel", asTrigger: true)), ready: 1);
+
+    private readonly StepsPool<TimedCalls<ButtonHandler>> _pickAxeReady = new(static () => new TimedCalls<ButtonHandler>()
+        .Wait(4f)
+        .Then(static z => z.World.Log.Write("PickAxe Collider Active"))
+        .Then(static z => z.ReadyTool("PickAxe", asTrigger: false)), ready: 1);
+
+    private readonly StepsPool<TimedCalls<ButtonHandler>> _hammerReady = new(static () => new TimedCalls<ButtonHandler>()
+        .Wait(4f)
+        .Then(static z => z.World.Log.Write("Hammer Collider Active"))
+        .Then(static z => z.ReadyTool("Hammer", asTrigger: false)), ready: 1);
+
+    /// <summary>The fishing spot goes once the line is out.</summary>
+    private readonly StepsPool<TimedCalls<ButtonHandler>> _fishingSpotGoes = new(static () => new TimedCalls<ButtonHandler>()
+        .Wait(5f)
+        .Then(static z => z.World.Destroy(z.GameObject)), ready: 1);
+
+    /// <summary>The held tool's box becomes a trigger (the shovel) or is switched on (the strike of the others).</summary>
+    private void ReadyTool(string name, bool asTrigger)
     {
-        yield return Wait.ForSeconds(2f);
-        if (HeldToolBox("Shovel") is { } box)
+        if (HeldToolBox(name) is not { } box)
+        {
+            return;
+        }
+        if (asTrigger)
         {
             box.IsTrigger = true;
         }
-    }
-
-    private IEnumerator<Wait> DoubleSidedAxeColliderActive()
-    {
-        yield return Wait.ForSeconds(4f);
-        World.Log.Write("PickAxe Collider Active");
-        if (HeldToolBox("PickAxe") is { } box)
+        else
         {
             box.Enabled = true;
         }
-    }
-
-    private IEnumerator<Wait> HammerColliderActive()
-    {
-        yield return Wait.ForSeconds(4f);
-        World.Log.Write("Hammer Collider Active");
-        if (HeldToolBox("Hammer") is { } box)
-        {
-            box.Enabled = true;
-        }
-    }
-
-    /// <summary>The fishing spot goes once the line is out.</summary>
-    private IEnumerator<Wait> SomeWait()
-    {
-        yield return Wait.ForSeconds(5f);
-        World.Destroy(GameObject);
     }
 
     private BoxCollider? HeldToolBox(string name)

@@ -20,6 +20,7 @@ public sealed class WorkCounter : Component
     private int _shown = int.MinValue;
     private float _fontSize;
     private CounterPulse _pulse;
+    private string[] _texts = [];
 
     protected override void Start()
     {
@@ -29,6 +30,13 @@ public sealed class WorkCounter : Component
         _fontSize = _text?.FontSize ?? 0f;
         _count = LevelTable.Of(_level?.selectedLevelNum ?? -1)?.Counter ?? WorkCount.NoCount;
         GameObject.SetActive(_count.Source != WorkSource.None);
+        // Every text the count can show, made now: the count changes in play.
+        var highest = Math.Max(_count.Target, _level is { } level ? level.LevelInfo[level.selectedLevelNum].LevelWin : 0);
+        _texts = new string[highest + 1];
+        for (var value = 0; value <= highest; value++)
+        {
+            _texts[value] = TextFor(value);
+        }
     }
 
     protected override void Update()
@@ -48,8 +56,14 @@ public sealed class WorkCounter : Component
             _pulse.Start();
         }
         _shown = value;
-        var number = Math.Max(value, 0).ToString(CultureInfo.InvariantCulture);
-        _text.Value = _count.Source == WorkSource.LevelWork
+        var shown = Math.Max(value, 0);
+        _text.Value = shown < _texts.Length ? _texts[shown] : TextFor(shown);
+    }
+
+    private string TextFor(int value)
+    {
+        var number = value.ToString(CultureInfo.InvariantCulture);
+        return _count.Source == WorkSource.LevelWork
             ? $"{_count.Noun} left: {number}"
             : $"{_count.Noun}: {number} / {_count.Target.ToString(CultureInfo.InvariantCulture)}";
     }
