@@ -14,6 +14,9 @@ internal sealed class JitterHost
 
     private const int RehearsalCapsules = 4;
 
+    // More islands than a level's loose props and tools that settle in the same step.
+    private const int RehearsalSleepers = 256;
+
     // Keys of the placeholder pairs, counted down from the top: the simulation numbers real shapes from 1.
     private ulong _nextPlaceholder = ulong.MaxValue;
 
@@ -25,6 +28,7 @@ internal sealed class JitterHost
         GC.AddMemoryPressure(NativeBytes);
         FillArbiterPool();
         RehearseContacts();
+        RehearseSleep();
     }
 
     ~JitterHost()
@@ -72,5 +76,36 @@ internal sealed class JitterHost
             World.Remove(capsule);
         }
         World.Remove(slab);
+    }
+
+    // Bodies apart from each other, put to sleep and woken: the simulation sizes its lists of islands
+    // to deactivate and wake at the first step that meets them, which would otherwise be the moment a
+    // scene's props come to rest in play.
+    private void RehearseSleep()
+    {
+        var sleepers = new Jitter2.Dynamics.RigidBody[RehearsalSleepers];
+        for (var i = 0; i < sleepers.Length; i++)
+        {
+            var body = World.CreateRigidBody();
+            body.AddShape(new Jitter2.Collision.Shapes.SphereShape(0.1f));
+            body.Position = new Jitter2.LinearMath.JVector(i % 16 * 2f, 50f, i / 16 * 2f);
+            body.AffectedByGravity = false;
+            sleepers[i] = body;
+        }
+        World.Step(1f / 60f, false);
+        foreach (var body in sleepers)
+        {
+            body.SetActivationState(false);
+        }
+        World.Step(1f / 60f, false);
+        foreach (var body in sleepers)
+        {
+            body.SetActivationState(true);
+        }
+        World.Step(1f / 60f, false);
+        foreach (var body in sleepers)
+        {
+            World.Remove(body);
+        }
     }
 }
