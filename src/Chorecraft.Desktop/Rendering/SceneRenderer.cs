@@ -49,6 +49,9 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Draw calls issued in the last frame (all cameras).</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Of <see cref="DrawCalls"/>, those into the sun's shadow map.</summary>
+    public int ShadowDrawCalls { get; private set; }
+
     public int StaticBatchCount => _statics.BatchCount;
 
     public int StaticBatchRebuilds => _statics.Rebuilds;
@@ -61,6 +64,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         _frame++;
         DrawCalls = 0;
+        ShadowDrawCalls = 0;
         _glow = GlowLook.At(world.Clock.UnscaledTime);
         PrepareNewScene(world);
         var registry = RenderRegistry.Of(world);
@@ -191,6 +195,7 @@ internal sealed class SceneRenderer : IDisposable
         }
         EndCamera();
         _shadow.End();
+        ShadowDrawCalls = DrawCalls;
         return true;
     }
 
