@@ -175,13 +175,41 @@ internal sealed class SceneRenderer : IDisposable
         RenderSchedule.PostRender(camera);
     }
 
-    /// <summary>The sun's depth picture around the main camera's view: every lit opaque surface casts.</summary>
+    /// <summary>
+    /// The sun's depth picture around the main camera's view: every lit opaque surface casts. While
+    /// the map and the static batches stay as they were, the static casters' part is copied from a
+    /// kept map and only the other casters are drawn.
+    /// </summary>
     private bool DrawShadow(RenderRegistry registry, Camera main)
     {
         Matrix4x4.Invert(main.WorldToCameraMatrix, out var cameraToWorld);
         var (view, projection) = _shadow.Aim(registry.Sun!.Transform.Rotation, main.WorldToCameraMatrix * main.ProjectionMatrix);
-        Collect(registry, Frustum.Of(view * projection), main.CullingMask, cameraToWorld.Translation);
-        _shadow.Begin();
+        var frustum = Frustum.Of(view * projection);
+        var plan = _shadow.Plan(_statics.Version, main.CullingMask);
+        if (plan == ShadowPlan.KeepStatics)
+        {
+            _opaque.Clear();
+            _statics.Collect(frustum, main.CullingMask, _opaque, _materialId);
+            _shadow.BeginStatics();
+            DrawCasters(view, projection);
+        }
+        Collect(registry, frustum, main.CullingMask, cameraToWorld.Translation, withStatics: plan == ShadowPlan.DrawAll);
+        if (plan == ShadowPlan.DrawAll)
+        {
+            _shadow.Begin();
+        }
+        else
+        {
+            _shadow.BeginOverStatics();
+        }
+        DrawCasters(view, projection);
+        ShadowDrawCalls = DrawCalls;
+        return true;
+    }
+
+    /// <summary>The opaque list's casters into the shadow map that the pass began.</summary>
+    private void DrawCasters(in Matrix4x4 view, in Matrix4x4 projection)
+    {
         BeginCamera(view, projection);
         var material = _shadow.DepthMaterial;
         for (var i = 0; i < _opaque.Count; i++)
@@ -195,8 +223,6 @@ internal sealed class SceneRenderer : IDisposable
         }
         EndCamera();
         _shadow.End();
-        ShadowDrawCalls = DrawCalls;
-        return true;
     }
 
     private static void Clear(Camera camera, RenderSettings settings)
@@ -218,11 +244,14 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void Collect(RenderRegistry registry, in Frustum frustum, int mask, Vector3 eye)
+    private void Collect(RenderRegistry registry, in Frustum frustum, int mask, Vector3 eye, bool withStatics = true)
     {
         _opaque.Clear();
         _transparent.Clear();
-        _statics.Collect(frustum, mask, _opaque, _materialId);
+        if (withStatics)
+        {
+            _statics.Collect(frustum, mask, _opaque, _materialId);
+        }
         var renderers = registry.MeshRenderers;
         for (var i = 0; i < renderers.Count; i++)
         {
