@@ -79,14 +79,14 @@ internal sealed class BareLoop : IDisposable
         }
         _shader.SetShadow(_shadow, shadows);
         Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
-        Begin(_view, _projection);
+        CameraPass.Begin(_view, _projection);
         var white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         foreach (var (mesh, transform, colour) in _draws)
         {
             _shader.SetSurface(colour, white);
             mesh.Draw(_shader.Material, transform);
         }
-        End();
+        CameraPass.End();
         Raylib.EndDrawing();
     }
 
@@ -107,37 +107,14 @@ internal sealed class BareLoop : IDisposable
     private void DrawShadowMap()
     {
         _shadow.Begin();
-        Begin(_sunView, _sunProjection);
+        CameraPass.Begin(_sunView, _sunProjection);
         var depth = _shadow.DepthMaterial;
         foreach (var (mesh, transform) in _casters)
         {
             mesh.Draw(depth, transform);
         }
-        End();
-        _shadow.End();
-    }
-
-    private static void Begin(in Matrix4x4 view, in Matrix4x4 projection)
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(GlMatrix.ToRaylib(projection));
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(GlMatrix.ToRaylib(view));
-        Rlgl.EnableDepthTest();
-    }
-
-    private static void End()
-    {
-        Rlgl.DrawRenderBatchActive();
+        CameraPass.End();
         Rlgl.EnableBackfaceCulling();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PopMatrix();
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.DisableDepthTest();
+        _shadow.End();
     }
 }

@@ -337,28 +337,13 @@ internal sealed class SceneRenderer : IDisposable
         DrawCalls++;
     }
 
-    private void BeginCamera(in Matrix4x4 view, in Matrix4x4 projection)
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(GlMatrix.ToRaylib(projection));
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(GlMatrix.ToRaylib(view));
-        Rlgl.EnableDepthTest();
-    }
+    private static void BeginCamera(in Matrix4x4 view, in Matrix4x4 projection) => CameraPass.Begin(view, projection);
 
     private void EndCamera()
     {
         Rlgl.DrawRenderBatchActive();
         _cull.Reset();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PopMatrix();
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.DisableDepthTest();
+        CameraPass.End();
     }
 
     private int MaterialId(EngineMaterial material)
