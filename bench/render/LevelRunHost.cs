@@ -33,6 +33,9 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
     /// <summary>The longest frame that began with a background scene load pending (its build steps and its activation).</summary>
     public FrameRecord LongestLoad { get; private set; }
 
+    /// <summary>The frame whose end let the background-loaded scene in, drawn as that scene's first picture.</summary>
+    public FrameRecord Activation { get; private set; }
+
     /// <summary>The longest frame that began and ended in the gameplay scene, after its first.</summary>
     public FrameRecord LongestInPlay { get; private set; }
 
@@ -87,7 +90,8 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
             }
         }
         var firstInPlay = inPlay && !_playStarted && FirstInPlay.Frame == 0;
-        if (ms > Longest.Ms || (inPlay && _playStarted && ms > LongestInPlay.Ms) || (loading && ms > LongestLoad.Ms) || firstInPlay)
+        var activation = loading && world.Scenes.LoadCount != loads;
+        if (ms > Longest.Ms || (inPlay && _playStarted && ms > LongestInPlay.Ms) || (loading && ms > LongestLoad.Ms) || firstInPlay || activation)
         {
             var gc = (GC.CollectionCount(0) - collections.Item1, GC.CollectionCount(1) - collections.Item2, GC.CollectionCount(2) - collections.Item3);
             var cause = $"scene {scene}{(world.Scenes.LoadCount != loads ? " -> " + world.Scenes.ActiveScene + " built" : "")}, " +
@@ -98,6 +102,7 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
             LongestInPlay = inPlay && _playStarted && ms > LongestInPlay.Ms ? record : LongestInPlay;
             LongestLoad = loading && ms > LongestLoad.Ms ? record : LongestLoad;
             FirstInPlay = firstInPlay ? record : FirstInPlay;
+            Activation = activation ? record : Activation;
         }
         _playStarted = inPlay;
     }

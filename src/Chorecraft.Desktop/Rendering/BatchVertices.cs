@@ -17,18 +17,18 @@ internal interface IPositionUpload
 /// </summary>
 internal sealed class BatchVertices
 {
-    private readonly List<Vector3>[] _drawn;
+    private readonly Vector3[][] _drawn;
     private readonly Vector3[][] _merged;
     private readonly MeshData.VertexSpan[] _spans;
     private readonly int[] _firstSpan;
     private readonly bool[] _shown;
     private readonly Bounds[] _bounds;
 
-    /// <param name="data">The merged mesh; its positions become the copy that hiding and showing write to.</param>
+    /// <param name="data">The merged mesh; its positions are copied (the data may be filled again for the next batch).</param>
     /// <param name="firstSpan">Per member, the index of its first span in <see cref="MeshData.Spans"/>, in order.</param>
     public BatchVertices(MeshData data, int[] firstSpan)
     {
-        _drawn = [.. data.Parts.Select(p => p.Positions)];
+        _drawn = [.. data.Parts.Select(p => p.Positions.ToArray())];
         _merged = [.. data.Parts.Select(p => p.Positions.ToArray())];
         _spans = [.. data.Spans];
         _firstSpan = firstSpan;
@@ -47,7 +47,7 @@ internal sealed class BatchVertices
     public bool IsShown(int member) => _shown[member];
 
     /// <summary>The positions of part <paramref name="part"/> as drawn.</summary>
-    public ReadOnlySpan<Vector3> Positions(int part) => CollectionsMarshal.AsSpan(_drawn[part]);
+    public ReadOnlySpan<Vector3> Positions(int part) => _drawn[part];
 
     /// <summary>The bounds of the shown members; default when none is shown.</summary>
     public Bounds ShownBounds()
@@ -63,6 +63,15 @@ internal sealed class BatchVertices
             }
         }
         return min.X > max.X ? default : new Bounds(min, max);
+    }
+
+    /// <summary>Puts the positions as drawn (hidden members collapsed) into <paramref name="data"/>, ahead of its upload.</summary>
+    public void CopyDrawnInto(MeshData data)
+    {
+        for (var p = 0; p < _drawn.Length; p++)
+        {
+            _drawn[p].CopyTo(CollectionsMarshal.AsSpan(data.Parts[p].Positions));
+        }
     }
 
     public void Hide(int member, IPositionUpload? upload) => Set(member, false, upload);
@@ -85,7 +94,7 @@ internal sealed class BatchVertices
             {
                 continue;
             }
-            var drawn = CollectionsMarshal.AsSpan(_drawn[span.Part]).Slice(span.First, span.Count);
+            var drawn = _drawn[span.Part].AsSpan(span.First, span.Count);
             var merged = _merged[span.Part].AsSpan(span.First, span.Count);
             if (shown)
             {

@@ -1,18 +1,29 @@
 using System.Numerics;
+using Chorecraft.Engine.Rendering;
 using EngineMesh = Chorecraft.Engine.Rendering.Mesh;
 
 namespace Chorecraft.Desktop.Rendering;
 
 /// <summary>
-/// GPU copies of engine meshes. When a scene loads, every mesh it can show is uploaded and copies it
+/// GPU copies of engine meshes. When a scene loads, every mesh it can show is uploaded (those of a
+/// scene staged behind the loading bar mostly before, see <see cref="IncomingScene"/>) and copies it
 /// cannot show are freed; a mesh met later is uploaded on first use and kept. A copy is uploaded
 /// again only when its mesh's version changes, so play uploads nothing it was shown at load.
 /// </summary>
-internal sealed class MeshCache
+internal sealed class MeshCache(Func<MeshData, Bounds, GpuMesh> upload)
 {
     private readonly Dictionary<EngineMesh, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<EngineMesh> _stale = [];
+    private readonly MeshData _scratch = new();
     private int _load;
+
+    public MeshCache()
+        : this(GpuMesh.Upload)
+    {
+    }
+
+    /// <summary>True when the mesh's copy is uploaded as it is now: <see cref="Get"/> would send nothing.</summary>
+    public bool Holds(EngineMesh mesh) => _entries.TryGetValue(mesh, out var entry) && entry.Version == mesh.Version;
 
     /// <summary>Starts a scene's load: the meshes it holds follow through <see cref="Preload"/>.</summary>
     public void BeginLoad() => _load++;
@@ -53,9 +64,9 @@ internal sealed class MeshCache
             entry = new Entry();
             _entries[mesh] = entry;
         }
-        var data = new MeshData();
-        data.Append(mesh, Matrix4x4.Identity, MeshWinding.NeedsReverse(mesh));
-        entry.Gpu = GpuMesh.Upload(data, mesh.Bounds);
+        _scratch.Clear();
+        _scratch.Append(mesh, Matrix4x4.Identity, MeshWinding.NeedsReverse(mesh));
+        entry.Gpu = upload(_scratch, mesh.Bounds);
         entry.Version = mesh.Version;
         entry.Load = _load;
         return entry.Gpu;

@@ -12,15 +12,17 @@ namespace Chorecraft.Desktop.Rendering;
 /// the engine's render order, those with a target texture into it and the main camera into the
 /// window, each with opaque surfaces grouped by material, the sky where they left the picture empty,
 /// transparent ones far to near, then particles, lines and sprites. Other cameras without a target
-/// draw to the window only when they come before the main camera, whose picture covers theirs (a new
-/// mirror camera's first pass); after it they draw nothing (only their callbacks run). A mirror camera
+/// draw to the window only when they come before a main camera that keeps the colours under its
+/// picture (a new mirror camera's first pass); under one that clears them, and after it, they draw
+/// nothing, as it would not show (only their callbacks run). A mirror camera
 /// whose reflection no water in view shows skips its pass. A steady frame allocates nothing.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly MeshCache _meshes = new();
     private readonly SceneTextures _textures = new();
-    private readonly StaticBatches _statics = new();
+    private readonly IncomingScene _incoming;
+    private StaticBatches _statics = new();
     private readonly SurfaceProgram _surface = new();
     private readonly WaterProgram _water = new();
     private readonly SkyProgram _sky = new();
@@ -44,6 +46,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         _materialId = MaterialId;
         _effects = new EffectsRenderer(_surface, _textures, _cull);
+        _incoming = new IncomingScene(_meshes, _effects.Prepare, GpuMesh.Upload);
     }
 
     /// <summary>Draw calls issued in the last frame (all cameras).</summary>
@@ -78,7 +81,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             Raylib.ClearBackground(ColorBytes.From(RenderSettings.Of(world).HorizonColor));
         }
-        var underMain = main is not null;
+        var underMain = ShowsUnder(main);
         foreach (var camera in _cameras)
         {
             underMain &= camera != main;
@@ -95,6 +98,7 @@ internal sealed class SceneRenderer : IDisposable
         _effects.Unload();
         _shadow.Unload();
         _statics.Unload();
+        _incoming.Unload();
         _meshes.Unload();
         _textures.Unload();
         _surface.Unload();
@@ -107,28 +111,25 @@ internal sealed class SceneRenderer : IDisposable
     {
         if (world == _loadedWorld && world.Scenes.LoadCount == _loadedScene)
         {
+            _incoming.Prepare(world);
             return;
         }
         _loadedWorld = world;
         _loadedScene = world.Scenes.LoadCount;
-        _meshes.BeginLoad();
-        _statics.Unload();
-        SceneContents.Walk(world, Prepare, _effects.Prepare);
-        _meshes.EndLoad();
+        _statics = _incoming.LetIn(world, _statics, NumberMaterial);
     }
 
-    private void Prepare(MeshRenderer renderer)
+    private void NumberMaterial(MeshRenderer renderer)
     {
-        if (renderer.Mesh is { } mesh)
-        {
-            _meshes.Preload(mesh);
-        }
-        _statics.Adopt(renderer);
         if (renderer.Material is { } material)
         {
             MaterialId(material);
         }
     }
+
+    /// <summary>Whether a picture drawn to the window before <paramref name="main"/> shows: not when it clears the colours.</summary>
+    internal static bool ShowsUnder(Camera? main) =>
+        main is not null && !(main.IsActiveAndEnabled && main.ClearMode is CameraClear.SolidColor or CameraClear.Skybox);
 
     private void RenderCamera(World world, RenderRegistry registry, Camera camera, Camera? main, bool underMain)
     {
@@ -185,7 +186,7 @@ internal sealed class SceneRenderer : IDisposable
         Matrix4x4.Invert(main.WorldToCameraMatrix, out var cameraToWorld);
         var (view, projection) = _shadow.Aim(registry.Sun!.Transform.Rotation, main.WorldToCameraMatrix * main.ProjectionMatrix);
         var frustum = Frustum.Of(view * projection);
-        var plan = _shadow.Plan(_statics.Version, main.CullingMask);
+        var plan = _shadow.Plan(_statics, main.CullingMask);
         if (plan == ShadowPlan.KeepStatics)
         {
             _opaque.Clear();

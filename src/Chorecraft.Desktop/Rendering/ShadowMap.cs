@@ -67,8 +67,8 @@ internal sealed unsafe class ShadowMap
     }
 
     /// <summary>What this frame's pass draws, for the aim of the last <see cref="Aim"/>; without a way to copy a map, everything.</summary>
-    public ShadowPlan Plan(int staticsVersion, int mask) =>
-        _staticFramebuffer == 0 ? ShadowPlan.DrawAll : _cache.Plan(WorldToShadow, staticsVersion, mask);
+    public ShadowPlan Plan(StaticBatches statics, int mask) =>
+        _staticFramebuffer == 0 ? ShadowPlan.DrawAll : _cache.Plan(WorldToShadow, statics, mask);
 
     /// <summary>Draws into the map, cleared, until <see cref="End"/>; both faces, so thin parts cast too.</summary>
     public void Begin() => Begin(_framebuffer);

@@ -21,6 +21,7 @@ internal sealed class StaticBatches(Func<MeshData, Bounds, GpuMesh?> upload)
     private readonly Dictionary<MeshRenderer, Member> _members = new(ReferenceEqualityComparer.Instance);
     private readonly List<Batch> _dirty = [];
     private readonly List<MeshRenderer> _gone = [];
+    private readonly MeshData _scratch = new();
     private int _registryVersion = -1;
 
     public StaticBatches()
@@ -41,13 +42,14 @@ internal sealed class StaticBatches(Func<MeshData, Bounds, GpuMesh?> upload)
 
     /// <summary>
     /// Takes in a renderer the scene holds, shown or not, so that showing it later costs no merge;
-    /// it counts as hidden until the registry lists it.
+    /// it counts as hidden until the registry lists it, or as <paramref name="shown"/> when it is
+    /// merged ahead of its scene (a scene staged behind the bar).
     /// </summary>
-    public void Adopt(MeshRenderer r)
+    public void Adopt(MeshRenderer r, bool shown = false)
     {
         if (!_members.ContainsKey(r) && Qualifies(r))
         {
-            var member = new Member { Seen = -1, Hidden = true };
+            var member = new Member { Seen = -1, Hidden = !shown };
             _members[r] = member;
             Join(r, member);
         }
@@ -103,7 +105,31 @@ internal sealed class StaticBatches(Func<MeshData, Bounds, GpuMesh?> upload)
             _registryVersion = registry.MeshRendererVersion;
             DropVanished(frame);
         }
-        Rebuild();
+        MergeSome(int.MaxValue);
+    }
+
+    /// <summary>
+    /// Merges and uploads the batches that changed, in turn, while the vertices merged stay within
+    /// <paramref name="vertexBudget"/> with <paramref name="spent"/> of it gone already (a larger batch
+    /// goes alone); returns the vertices merged. The rest wait for the next call.
+    /// </summary>
+    public int MergeSome(int vertexBudget, int spent = 0)
+    {
+        var merged = 0;
+        var done = 0;
+        for (; done < _dirty.Count; done++)
+        {
+            var batch = _dirty[done];
+            var count = VertexCount(batch);
+            if (spent + merged > 0 && spent + merged + count > vertexBudget)
+            {
+                break;
+            }
+            Merge(batch);
+            merged += count;
+        }
+        _dirty.RemoveRange(0, done);
+        return merged;
     }
 
     /// <summary>Adds the batches that <paramref name="frustum"/> sees on layers of <paramref name="mask"/>.</summary>
@@ -133,6 +159,7 @@ internal sealed class StaticBatches(Func<MeshData, Bounds, GpuMesh?> upload)
         }
         _batches.Clear();
         _members.Clear();
+        _dirty.Clear();
         _registryVersion = -1;
         Version++;
     }
@@ -216,45 +243,57 @@ internal sealed class StaticBatches(Func<MeshData, Bounds, GpuMesh?> upload)
         }
     }
 
-    private void Rebuild()
+    private void Merge(Batch batch)
     {
-        foreach (var batch in _dirty)
+        Version++;
+        batch.Dirty = false;
+        batch.Gpu?.Unload();
+        batch.Gpu = null;
+        batch.Vertices = null;
+        if (batch.Members.Count == 0)
         {
-            Version++;
-            batch.Dirty = false;
-            batch.Gpu?.Unload();
-            batch.Gpu = null;
-            batch.Vertices = null;
-            if (batch.Members.Count == 0)
-            {
-                _batches.Remove(batch.Key);
-                continue;
-            }
-            Rebuilds++;
-            var data = new MeshData();
-            var firstSpan = new int[batch.Members.Count];
-            for (var i = 0; i < batch.Members.Count; i++)
-            {
-                var r = batch.Members[i];
-                var world = r.Transform.LocalToWorld;
-                firstSpan[i] = data.Spans.Count;
-                data.Append(r.Mesh!, world, MeshWinding.NeedsReverse(r.Mesh!) ^ GlMatrix.Mirrors(world));
-            }
-            var vertices = new BatchVertices(data, firstSpan);
-            for (var i = 0; i < batch.Members.Count; i++)
-            {
-                var member = _members[batch.Members[i]];
-                member.Slot = i;
-                if (member.Hidden)
-                {
-                    vertices.Hide(i, null);
-                }
-            }
-            batch.Vertices = vertices;
-            batch.Gpu = upload(data, vertices.ShownBounds());
-            batch.Place();
+            _batches.Remove(batch.Key);
+            return;
         }
-        _dirty.Clear();
+        Rebuilds++;
+        _scratch.Clear();
+        var firstSpan = new int[batch.Members.Count];
+        for (var i = 0; i < batch.Members.Count; i++)
+        {
+            var r = batch.Members[i];
+            var world = r.Transform.LocalToWorld;
+            firstSpan[i] = _scratch.Spans.Count;
+            _scratch.Append(r.Mesh!, world, MeshWinding.NeedsReverse(r.Mesh!) ^ GlMatrix.Mirrors(world));
+        }
+        var vertices = new BatchVertices(_scratch, firstSpan);
+        var anyHidden = false;
+        for (var i = 0; i < batch.Members.Count; i++)
+        {
+            var member = _members[batch.Members[i]];
+            member.Slot = i;
+            if (member.Hidden)
+            {
+                vertices.Hide(i, null);
+                anyHidden = true;
+            }
+        }
+        if (anyHidden)
+        {
+            vertices.CopyDrawnInto(_scratch);
+        }
+        batch.Vertices = vertices;
+        batch.Gpu = upload(_scratch, vertices.ShownBounds());
+        batch.Place();
+    }
+
+    private static int VertexCount(Batch batch)
+    {
+        var count = 0;
+        foreach (var r in batch.Members)
+        {
+            count += r.Mesh!.Vertices.Length;
+        }
+        return count;
     }
 
     private readonly record struct BatchKey(EngineMaterial Material, int Layer, int CellX, int CellZ);

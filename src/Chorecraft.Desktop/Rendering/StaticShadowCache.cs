@@ -23,12 +23,15 @@ internal enum ShadowPlan
 /// </summary>
 internal sealed class StaticShadowCache
 {
-    private (Matrix4x4 WorldToShadow, int StaticsVersion, int Mask)? _last;
+    private (Matrix4x4 WorldToShadow, StaticBatches Statics, int StaticsVersion, int Mask)? _last;
     private bool _kept;
 
-    public ShadowPlan Plan(in Matrix4x4 worldToShadow, int staticsVersion, int mask)
+    /// <param name="worldToShadow">This frame's aim of the map.</param>
+    /// <param name="statics">The batches drawn: a scene's own set, so a new scene's never passes for the last one's.</param>
+    /// <param name="mask">The main camera's layers.</param>
+    public ShadowPlan Plan(in Matrix4x4 worldToShadow, StaticBatches statics, int mask)
     {
-        var now = (worldToShadow, staticsVersion, mask);
+        var now = (worldToShadow, statics, statics.Version, mask);
         if (_last != now)
         {
             _last = now;

@@ -10,7 +10,10 @@ namespace Chorecraft.Desktop.Ui;
 /// Draws a world's on-screen interface over the 3D picture: the shown widgets in their draw order,
 /// then the immediate-mode panels. The canvas is fitted into the window as <see cref="CanvasTransform"/>
 /// says; panels and plain images across the whole canvas reach on to the window edge, so that
-/// full-screen backdrops also cover the spare bands of a window of another aspect.
+/// full-screen backdrops also cover the spare bands of a window of another aspect. What a
+/// <see cref="WindowCover"/> hides is left out but, from the second frame on, for one of its widgets a
+/// frame, drawn under the cover, so that their fonts load and their first draws are made a widget a
+/// frame: not all in the program's first frame (under the splash), nor all when the cover goes.
 /// Call between BeginDrawing and EndDrawing, after the 3D pass; it allocates nothing per frame.
 /// </summary>
 public sealed class WidgetRenderer
@@ -20,6 +23,7 @@ public sealed class WidgetRenderer
     private readonly ButtonPainter _buttons;
     private readonly ImagePainter _images = new();
     private readonly ImmediateGuiPainter _immediate;
+    private int _underCover = -1;
 
     /// <param name="fontPath">The regular face (a TTF); a "-Bold" file beside it is used for buttons and hints.</param>
     /// <param name="atlasCacheFolder">Where rasterised sizes of the font are kept between runs.</param>
@@ -48,7 +52,17 @@ public sealed class WidgetRenderer
         var canvas = CanvasTransform.For(window, ui.Scale);
         ui.RefreshKeyHints();
         var widgets = ui.Widgets;
-        for (var i = 0; i < widgets.Count; i++)
+        var shownFrom = WindowCover.LastIn(widgets);
+        if (shownFrom > 0)
+        {
+            // None in the program's first frame, which only has to reach the screen.
+            if (_underCover >= 0)
+            {
+                DrawWidget(widgets[_underCover % shownFrom], canvas, window);
+            }
+            _underCover = (_underCover + 1) % shownFrom;
+        }
+        for (var i = shownFrom; i < widgets.Count; i++)
         {
             DrawWidget(widgets[i], canvas, window);
         }

@@ -1,6 +1,7 @@
 using Chorecraft.Desktop.Rendering;
 using Chorecraft.Desktop.Ui;
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Rendering;
 using Chorecraft.Engine.Scenarios;
 using Raylib_cs;
 
@@ -12,7 +13,7 @@ namespace Chorecraft.Desktop.Window;
 /// </summary>
 internal sealed class FramePresenter : IDisposable
 {
-    private readonly SceneRenderer _scene = new();
+    private SceneRenderer? _scene;
     private readonly WidgetRenderer _widgets = new(WidgetRenderer.DefaultFontPath, FontAtlasCache.DefaultFolder());
 
     /// <summary>Time spent building font atlases so far.</summary>
@@ -25,7 +26,15 @@ internal sealed class FramePresenter : IDisposable
         Raylib.BeginDrawing();
         try
         {
-            _scene.Render(world);
+            if (_scene is null && RenderRegistry.Of(world).Cameras.Count == 0)
+            {
+                // Nothing to see in 3D: the scene renderer, and its shaders' compiling, wait for a first camera.
+                Raylib.ClearBackground(ColorBytes.From(RenderSettings.Of(world).HorizonColor));
+            }
+            else
+            {
+                (_scene ??= new SceneRenderer()).Render(world);
+            }
             _widgets.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             if (screenshotPath is not null)
             {
@@ -41,7 +50,7 @@ internal sealed class FramePresenter : IDisposable
     public void Dispose()
     {
         _widgets.Unload();
-        _scene.Dispose();
+        _scene?.Dispose();
     }
 
     private static void Save(string path)

@@ -47,7 +47,7 @@ public sealed class GameObject
     internal bool Persistent { get; set; }
 
     /// <summary>Built by a scene load that is not let in yet; see <see cref="World"/>'s staging.</summary>
-    internal bool Staged { get; set; }
+    public bool Staged { get; internal set; }
 
     public IReadOnlyList<Component> Components => _components;
 

@@ -18,6 +18,9 @@ internal sealed class SceneBuild(string sceneName, IEnumerable<SceneStep> steps)
     /// <summary>Steps run so far, held back.</summary>
     public int StepsDone { get; private set; }
 
+    /// <summary>Every builder step before the activation ran: the staged objects are all there.</summary>
+    public bool Staged => _stepsDone;
+
     /// <summary>Every step before the activation ran: the scene waits only to be let in.</summary>
     public bool Built { get; private set; }
 

@@ -38,6 +38,9 @@ public sealed class SceneManager
     /// <summary>A background load is building or waiting to be let in.</summary>
     public bool BackgroundLoadPending => _build is not null;
 
+    /// <summary>The pending background load's builder is through its steps before the activation: its staged objects are all made.</summary>
+    public bool BackgroundSceneStaged => _build is { Staged: true };
+
     /// <summary>Steps that the pending background load has built so far (0 when none is pending).</summary>
     public int BackgroundStepsDone => _build?.StepsDone ?? 0;
 

@@ -22,7 +22,7 @@ public static class MainMenuScene
     public static void Build(World world)
     {
         PersistentServices.Create(world);
-        MenuBackdropBuilder.Build(world);
+        var backdrop = MenuBackdropBuilder.Build(world);
 
         var menu = world.CreateObject("MainMenuHandler").AddComponent<MainMenuHandler>();
         menu.Audio = MenuMusic(world);
@@ -30,6 +30,7 @@ public static class MainMenuScene
         var background = Ui.Panel(world, "MenuBackground", null, Vector2.Zero, Ui.Canvas, UiColors.MenuVeil);
         background.CornerRadius = 0f;
         background.BlocksPointer = false;
+        backdrop.Veil = background;
         menu.mainmenu = MainPanelBuilder.Build(world, menu);
         CrossPromotionBuilder.BuildIconStrip(world, menu.mainmenu);
         GameServicesBuilder.Build(world, menu.mainmenu);

@@ -1,3 +1,4 @@
+using Chorecraft.Desktop.Rendering;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Hosting;
 using Chorecraft.Engine.Rendering;
@@ -59,6 +60,24 @@ public sealed class RenderScheduleTests
         var sun = fixture.Create("Sun").AddComponent<Light>();
         fixture.Create("Second sun").AddComponent<Light>();
         Assert.Same(sun, registry.Sun);
+    }
+
+    /// <summary>A new mirror camera's first pass goes to the window: drawn only where the main camera's picture lets it show.</summary>
+    [Theory]
+    [InlineData(CameraClear.Skybox, true, false)]
+    [InlineData(CameraClear.SolidColor, true, false)]
+    [InlineData(CameraClear.DepthOnly, true, true)]
+    [InlineData(CameraClear.Nothing, true, true)]
+    [InlineData(CameraClear.Skybox, false, true)]
+    public void A_pass_under_the_main_camera_is_drawn_only_when_it_would_show(CameraClear clear, bool mainEnabled, bool shows)
+    {
+        var fixture = new FixtureWorld();
+        var main = AddCamera(fixture, "Main", depth: 0f);
+        main.ClearMode = clear;
+        main.Enabled = mainEnabled;
+
+        Assert.Equal(shows, SceneRenderer.ShowsUnder(main));
+        Assert.False(SceneRenderer.ShowsUnder(null));
     }
 
     private static Camera AddCamera(FixtureWorld fixture, string name, float depth)

@@ -10,7 +10,8 @@ namespace Chorecraft.Desktop.Tests.Rendering;
 /// <summary>
 /// The kept shadow map of the static casters is drawn again exactly when what it shows may have
 /// changed: the sun turned, the map moved, a static caster hidden, shown or moved, the camera's
-/// layers changed; not for a moving prop, nor for a camera move that crosses no texel.
+/// layers changed, a new scene's batches taken in; not for a moving prop, nor for a camera move that
+/// crosses no texel.
 /// </summary>
 public sealed class StaticShadowCacheTests
 {
@@ -27,6 +28,7 @@ public sealed class StaticShadowCacheTests
         { "a static caster is hidden", true },
         { "a static caster is moved", true },
         { "the camera's layers change", true },
+        { "the level starts again with batches of its own", true },
     };
 
     [Theory]
@@ -73,7 +75,7 @@ public sealed class StaticShadowCacheTests
     private sealed class Yard
     {
         private readonly FixtureWorld _fixture = new();
-        private readonly StaticBatches _batches = new(static (_, _) => null);
+        private StaticBatches _batches = new(static (_, _) => null);
         private readonly StaticShadowCache _cache = new();
         private readonly GameObject _tree;
         private readonly GameObject _cart;
@@ -96,7 +98,7 @@ public sealed class StaticShadowCacheTests
         {
             _batches.Sync(RenderRegistry.Of(_fixture.World), ++_frame);
             var aim = ShadowAim.Of(_sun, ShadowAimTests.PlayCamera(Feet), Size);
-            return _cache.Plan(aim.WorldToShadow, _batches.Version, _mask);
+            return _cache.Plan(aim.WorldToShadow, _batches, _mask);
         }
 
         public void Apply(string change)
@@ -126,6 +128,10 @@ public sealed class StaticShadowCacheTests
                     break;
                 case "the camera's layers change":
                     _mask = ~(1 << 4);
+                    break;
+                case "the level starts again with batches of its own":
+                    // The same yard merged afresh: as many changes counted as the first set had.
+                    _batches = new StaticBatches(static (_, _) => null);
                     break;
                 default:
                     throw new ArgumentOutOfRangeException(nameof(change), change, "no such change");

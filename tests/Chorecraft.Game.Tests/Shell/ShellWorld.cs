@@ -2,6 +2,7 @@ using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Hosting;
 using Chorecraft.Engine.UI;
 using Chorecraft.Game.platform;
+using Chorecraft.Game.scenes.menu;
 using Chorecraft.Game.shell.level;
 
 namespace Chorecraft.Game.Tests.Shell;
@@ -30,6 +31,17 @@ internal sealed class ShellWorld
     }
 
     public void Frames(int n) => Fixture.StepFrames(n);
+
+    /// <summary>Runs the main menu until the yard behind it stands, as it does long before its splash lets anyone press a button.</summary>
+    public void UntilBackdropStands()
+    {
+        var backdrop = World.FindObjectOfType<MenuBackdrop>() ?? throw new InvalidOperationException("no menu backdrop");
+        for (var i = 0; i < 100 && !backdrop.Complete; i++)
+        {
+            Frames(1);
+        }
+        Assert.True(backdrop.Complete, "the menu's yard never finished");
+    }
 
     public void Seconds(float s) => Fixture.StepSeconds(s);
 

@@ -87,8 +87,12 @@ public sealed class BackgroundLoadTests
         Assert.Equal(Poses(direct), Poses(behindBar));
     }
 
-    private static ShellWorld OpenMenu() =>
-        ShellWorld.Open(GameSetup.FirstScene, (PrefKeys.UnlockLevel, Level), (PrefKeys.SelectedLevelNum, Level), (PrefKeys.Mode, 0));
+    private static ShellWorld OpenMenu()
+    {
+        var menu = ShellWorld.Open(GameSetup.FirstScene, (PrefKeys.UnlockLevel, Level), (PrefKeys.SelectedLevelNum, Level), (PrefKeys.Mode, 0));
+        menu.UntilBackdropStands();
+        return menu;
+    }
 
     private static List<(string, bool, string)> Shape(ShellWorld game) =>
         game.World.Objects.Where(o => !o.IsDestroyed).Select(o => (o.Name, o.ActiveInHierarchy, o.Tag)).ToList();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Mathematics;
 using Chorecraft.Engine.Rendering;
+using Chorecraft.Engine.Scenes;
 using Chorecraft.Game.content;
 using Chorecraft.Game.content.meshes;
 
@@ -24,12 +25,26 @@ internal static class GroundBuilder
 
     public static void Build(World world)
     {
+        foreach (var _ in Parts(world))
+        {
+        }
+    }
+
+    /// <summary>
+    /// The same, a part between yields, so that a scene that shows while it builds can spread it over
+    /// frames. Ground, sites and scenery never move: the renderer batches them by material, so each
+    /// part's renderers are static before the next.
+    /// </summary>
+    public static IEnumerable<SceneStep> Parts(World world)
+    {
         OutdoorSet.SkyAndSun(world, Color.FromHex(0x6FA8DC), Color.FromHex(0xD6E8F2), 70f, 240f, 50f, -30f);
 
         // The vertex colours carry the grass and the paths; the material leaves them as they are.
         var ground = OutdoorSet.Terrain(world, TerrainSize, GroundHeight, 4f,
             () => MeshLibrary.Of(world).Get("gameplay terrain", () => TerrainMesh.Build("Terrain", new Vector2(TerrainSize, TerrainSize), TerrainCells, GroundHeight, GroundColors.At)),
             Color.White);
+        ModelKit.MarkStatic(ground);
+        yield return SceneStep.Next;
         var yard = MeshLibrary.Of(world).Get("yard", () => new levels.PartsMesh()
             .Add(MeshLibrary.Of(world).Box(Vector3.One), Palette.Path, Vector3.Zero, default, new Vector3(WorldAreas.YardSize, 0.02f, WorldAreas.YardSize))
             .Build("Yard"));
@@ -39,11 +54,13 @@ internal static class GroundBuilder
         {
             BuildArea(world, areas, area);
         }
-        SceneryBuilder.Build(world, ground);
-        boundary.BoundaryBuilder.Build(world, ground);
-        // Ground, sites and scenery never move: the renderer batches them by material.
-        ModelKit.MarkStatic(ground);
         ModelKit.MarkStatic(areas);
+        foreach (var step in SceneryBuilder.Parts(world, ground).Append(SceneStep.Next).Concat(boundary.BoundaryBuilder.Parts(world, ground)))
+        {
+            ModelKit.MarkStatic(ground);
+            yield return step;
+        }
+        ModelKit.MarkStatic(ground);
     }
 
     /// <summary>The site's patch of ground and its sign as one vertex-coloured mesh, so they join the ground's batch.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Scenes;
 using Chorecraft.Game.content;
 using Chorecraft.Game.content.meshes;
 using Chorecraft.Game.effects;
@@ -13,15 +14,21 @@ namespace Chorecraft.Game.scenes.gameplay;
 /// </summary>
 internal static class SceneryBuilder
 {
-    public static void Build(World world, GameObject parent)
+    /// <summary>Built a part between yields (see <see cref="GroundBuilder.Parts"/>).</summary>
+    public static IEnumerable<SceneStep> Parts(World world, GameObject parent)
     {
         var scenery = world.CreateObject("Scenery", parent);
         Forest(world, scenery);
+        yield return SceneStep.Next;
         Pond(world, scenery);
         BuildingSite(world, scenery);
         DeadGrass(world, scenery);
         MeadowFence(world, scenery);
-        dressing.DressingBuilder.Build(world, scenery);
+        yield return SceneStep.Next;
+        foreach (var step in dressing.DressingBuilder.Parts(world, scenery))
+        {
+            yield return step;
+        }
     }
 
     private static void Forest(World world, GameObject parent)

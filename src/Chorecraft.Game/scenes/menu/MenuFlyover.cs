@@ -5,7 +5,7 @@ namespace Chorecraft.Game.scenes.menu;
 
 /// <summary>
 /// Circles the menu's camera slowly high over the yard, always looking at its centre. Driven by the
-/// unscaled clock from the scene's start, so the same frame shows the same view on every run.
+/// unscaled clock from the camera's start, so the same frame shows the same view on every run.
 /// </summary>
 public sealed class MenuFlyover : Component
 {

@@ -3,6 +3,7 @@ using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Mathematics;
 using Chorecraft.Engine.Physics;
 using Chorecraft.Engine.Rendering;
+using Chorecraft.Engine.Scenes;
 using Chorecraft.Game.content;
 using Chorecraft.Game.content.meshes;
 using Chorecraft.Game.scenes.gameplay.levels;
@@ -20,7 +21,8 @@ internal static class BoundaryBuilder
     private const float FenceHeight = 1.1f;
     private const float SolidHeight = 1.8f;
 
-    public static void Build(World world, GameObject parent)
+    /// <summary>Built a quarter of the ring between yields (see <see cref="GroundBuilder.Parts"/>).</summary>
+    public static IEnumerable<SceneStep> Parts(World world, GameObject parent)
     {
         var ring = world.CreateObject("Boundary", parent);
         var length = 2f * WorldBounds.FenceRadius * MathF.Sin(MathF.PI / Stretches);
@@ -28,6 +30,10 @@ internal static class BoundaryBuilder
         var material = MaterialLibrary.Of(world).Get(Color.White);
         for (var i = 0; i < Stretches; i++)
         {
+            if (i > 0 && i % (Stretches / 4) == 0)
+            {
+                yield return SceneStep.Next;
+            }
             var angle = (i + 0.5f) * 2f * MathF.PI / Stretches;
             var outward = new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle));
             var stretch = world.CreateObject("BoundaryFence", ring);

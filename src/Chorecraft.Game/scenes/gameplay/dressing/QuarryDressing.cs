@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
+using Chorecraft.Engine.Scenes;
 
 namespace Chorecraft.Game.scenes.gameplay.dressing;
 
@@ -21,7 +22,8 @@ internal static class QuarryDressing
 
     private static readonly Vector3[] Gravel = [new(-4f, 0f, -1.5f), new(0.5f, 0f, -6f), new(3.5f, 0f, 0.5f), new(-1f, 0f, 3f), new(5.5f, 0f, -4.5f), new(-6f, 0f, -6.5f)];
 
-    public static void Build(World world, GameObject parent)
+    /// <summary>Built in two parts, the faces then the rest, between yields (see <see cref="GroundBuilder.Parts"/>).</summary>
+    public static IEnumerable<SceneStep> Parts(World world, GameObject parent)
     {
         var quarry = new Dressing(world, "QuarryDressing", WorldAreas.At(WorldAreas.Quarry));
         for (var i = 0; i < Faces.Length; i++)
@@ -29,6 +31,7 @@ internal static class QuarryDressing
             var (at, yaw) = Faces[i];
             quarry.Piece(StoneMeshes.Face(quarry.Meshes, (uint)(i % 4) + 1), at, yaw).Wall(at, StoneMeshes.FaceSize, yaw);
         }
+        yield return SceneStep.Next;
         for (var i = 0; i < Boulders.Length; i++)
         {
             var scale = 0.9f + (i % 2 * 0.3f);
