@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Chorecraft.Desktop.Rendering;
 using Chorecraft.Desktop.Window;
@@ -8,16 +7,18 @@ using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Preferences;
 using Chorecraft.Engine.Scenarios;
 using Chorecraft.Game;
+using Chorecraft.Game.shell.settings;
 using Chorecraft.RenderBench;
 using Raylib_cs;
 
-// Rendered frame time of a scene against a bare raylib loop over the same meshes, in one run, and
-// the program's start-up time to its first menu frame. Needs a display.
+// Rendered frame time of a scene against a bare raylib loop over the same meshes, with the sun's
+// shadows and without, in one run, and the program's start-up time to its first menu frame. Needs a
+// display. The window has the game's default multisampling (none) unless --msaa asks for 4x.
 // Then one level played from the main menu to its win (scenarios/level-03.txt unless --level FILE),
 // drawn frame by frame, for its longest frame and the bytes allocated per frame in play. With
 // --reflection: the gameplay frame with the pond's reflection on against off, side by side. Run from
 // the repository's root:
-//   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/render [-- --scene NAME | --reflection] [--level FILE]
+//   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/render [-- --scene NAME | --reflection] [--level FILE] [--msaa]
 // With --startup [RUNS]: only the start-up, RUNS starts of each (default 9), with the median of each phase.
 if (args.Contains(BareWindow.Argument))
 {
@@ -34,7 +35,8 @@ var scene = Option("--scene") ?? (reflection ? "GamePlay" : null);
 var level = Option("--level") ?? Path.Combine("scenarios", "level-03.txt");
 const int Frames = 300;
 
-using var window = GameWindow.Open(vsync: false, multisample: !args.Contains("--no-msaa")) ?? throw new InvalidOperationException("no display to open a window on");
+var multisample = args.Contains("--msaa") || PlayerSettings.Multisampling.Default == 1;
+using var window = GameWindow.Open(vsync: false, multisample) ?? throw new InvalidOperationException("no display to open a window on");
 var input = new ScriptedInput { WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) };
 var world = new World(new WorldServices(input, new SilentAudioBackend(), new MemoryPreferenceStore()));
 GameSetup.Install(world);
@@ -52,20 +54,10 @@ if (reflection)
     world.Shutdown();
     return;
 }
-using var bare = new BareLoop(world);
-
-var ours = new List<double>();
-var unshadowed = new List<double>();
-var theirs = new List<double>();
-var unshadowedCalls = 0;
-for (var round = 0; round < 2; round++)
+using (var bare = new BareLoop(world))
 {
-    renderer.Shadows = false;
-    unshadowed.AddRange(Time(() => Present(renderer, world)));
-    unshadowedCalls = renderer.DrawCalls;
-    renderer.Shadows = true;
-    ours.AddRange(Time(() => Present(renderer, world)));
-    theirs.AddRange(Time(bare.DrawFrame));
+    var smoothing = multisample ? "4x multisampling (--msaa)" : "no multisampling (the game's default; --msaa for 4x)";
+    FrameComparison.Report($"scene {scene}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {smoothing}", Frames, renderer, bare, () => Present(renderer, world));
 }
 var before = GC.GetAllocatedBytesForCurrentThread();
 for (var i = 0; i < Frames; i++)
@@ -77,13 +69,6 @@ var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 var run = new LevelRunHost(renderer, GameSetup.Install);
 var exit = ScenarioFile.Run(level, TextWriter.Null, run, GameSetup.ScenarioOptions with { Mode = "timed" });
 
-var oursMs = Median(ours);
-var theirsMs = Median(theirs);
-Console.WriteLine($"scene {scene}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {Frames * 2} frames each, median frame time:");
-Console.WriteLine($"  renderer  {oursMs,8:0.000} ms  ({renderer.DrawCalls} draw calls, {renderer.StaticBatchCount} static batches)");
-Console.WriteLine($"  no shadows{Median(unshadowed),8:0.000} ms  ({unshadowedCalls} draw calls; with shadows {oursMs / Median(unshadowed):0.00}x, target <= 1.5)");
-Console.WriteLine($"  bare loop {theirsMs,8:0.000} ms  ({bare.DrawCount} draw calls)");
-Console.WriteLine($"  ratio     {oursMs / theirsMs,8:0.00}  p99 {Percentile(ours, 0.99) / Percentile(theirs, 0.99):0.00}  (target <= 1.3)");
 Console.WriteLine($"  allocated {allocated / (double)Frames,8:0.0} bytes per rendered frame");
 ReportStartup(runs: 5);
 Console.WriteLine($"level {level} (timed), from the main menu to its win: {(exit == 0 ? "won" : $"exit {exit}")}, {run.PlayFrames} gameplay frames");
@@ -117,25 +102,4 @@ static void Present(SceneRenderer renderer, World world)
     Raylib.BeginDrawing();
     renderer.Render(world);
     Raylib.EndDrawing();
-}
-
-static List<double> Time(Action frame)
-{
-    var times = new List<double>(Frames);
-    var clock = new Stopwatch();
-    for (var i = 0; i < Frames; i++)
-    {
-        clock.Restart();
-        frame();
-        times.Add(clock.Elapsed.TotalMilliseconds);
-    }
-    return times;
-}
-
-static double Median(List<double> values) => Percentile(values, 0.5);
-
-static double Percentile(List<double> values, double share)
-{
-    var sorted = values.Order().ToList();
-    return sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * share))];
 }

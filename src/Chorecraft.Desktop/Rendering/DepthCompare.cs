@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Chorecraft.Desktop.Rendering;
@@ -31,19 +30,6 @@ internal static unsafe class DepthCompare
         return true;
     }
 
-    private static delegate* unmanaged<int, int, int, void> TexParameteri()
-    {
-        // raylib's GL loader keeps the address it found in a variable of its own library.
-        if (NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var raylib)
-            && NativeLibrary.TryGetExport(raylib, "glad_glTexParameteri", out var slot)
-            && *(nint*)slot != 0)
-        {
-            return (delegate* unmanaged<int, int, int, void>)*(nint*)slot;
-        }
-        // Where raylib does not export it, the system's GL library has it since OpenGL 1.1.
-        var system = OperatingSystem.IsWindows() ? "opengl32.dll" : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : "libGL.so.1";
-        return NativeLibrary.TryLoad(system, out var gl) && NativeLibrary.TryGetExport(gl, "glTexParameteri", out var function)
-            ? (delegate* unmanaged<int, int, int, void>)function
-            : null;
-    }
+    private static delegate* unmanaged<int, int, int, void> TexParameteri() =>
+        (delegate* unmanaged<int, int, int, void>)GlFunction.Find("glTexParameteri", openGl11: true);
 }

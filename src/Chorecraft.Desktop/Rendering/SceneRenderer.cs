@@ -52,6 +52,9 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Draw calls issued in the last frame (all cameras).</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Of <see cref="DrawCalls"/>, those into the sun's shadow map.</summary>
+    public int ShadowDrawCalls { get; private set; }
+
     public int StaticBatchCount => _statics.BatchCount;
 
     public int StaticBatchRebuilds => _statics.Rebuilds;
@@ -64,6 +67,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         _frame++;
         DrawCalls = 0;
+        ShadowDrawCalls = 0;
         _glow = GlowLook.At(world.Clock.UnscaledTime);
         PrepareNewScene(world);
         var registry = RenderRegistry.Of(world);
@@ -172,13 +176,41 @@ internal sealed class SceneRenderer : IDisposable
         RenderSchedule.PostRender(camera);
     }
 
-    /// <summary>The sun's depth picture around the main camera's view: every lit opaque surface casts.</summary>
+    /// <summary>
+    /// The sun's depth picture around the main camera's view: every lit opaque surface casts. While
+    /// the map and the static batches stay as they were, the static casters' part is copied from a
+    /// kept map and only the other casters are drawn.
+    /// </summary>
     private bool DrawShadow(RenderRegistry registry, Camera main)
     {
         Matrix4x4.Invert(main.WorldToCameraMatrix, out var cameraToWorld);
         var (view, projection) = _shadow.Aim(registry.Sun!.Transform.Rotation, main.WorldToCameraMatrix * main.ProjectionMatrix);
-        Collect(registry, Frustum.Of(view * projection), main.CullingMask, cameraToWorld.Translation);
-        _shadow.Begin();
+        var frustum = Frustum.Of(view * projection);
+        var plan = _shadow.Plan(_statics, main.CullingMask);
+        if (plan == ShadowPlan.KeepStatics)
+        {
+            _opaque.Clear();
+            _statics.Collect(frustum, main.CullingMask, _opaque, _materialId);
+            _shadow.BeginStatics();
+            DrawCasters(view, projection);
+        }
+        Collect(registry, frustum, main.CullingMask, cameraToWorld.Translation, withStatics: plan == ShadowPlan.DrawAll);
+        if (plan == ShadowPlan.DrawAll)
+        {
+            _shadow.Begin();
+        }
+        else
+        {
+            _shadow.BeginOverStatics();
+        }
+        DrawCasters(view, projection);
+        ShadowDrawCalls = DrawCalls;
+        return true;
+    }
+
+    /// <summary>The opaque list's casters into the shadow map that the pass began.</summary>
+    private void DrawCasters(in Matrix4x4 view, in Matrix4x4 projection)
+    {
         BeginCamera(view, projection);
         var material = _shadow.DepthMaterial;
         for (var i = 0; i < _opaque.Count; i++)
@@ -192,7 +224,6 @@ internal sealed class SceneRenderer : IDisposable
         }
         EndCamera();
         _shadow.End();
-        return true;
     }
 
     private static void Clear(Camera camera, RenderSettings settings)
@@ -214,11 +245,14 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void Collect(RenderRegistry registry, in Frustum frustum, int mask, Vector3 eye)
+    private void Collect(RenderRegistry registry, in Frustum frustum, int mask, Vector3 eye, bool withStatics = true)
     {
         _opaque.Clear();
         _transparent.Clear();
-        _statics.Collect(frustum, mask, _opaque, _materialId);
+        if (withStatics)
+        {
+            _statics.Collect(frustum, mask, _opaque, _materialId);
+        }
         var renderers = registry.MeshRenderers;
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -304,28 +338,13 @@ internal sealed class SceneRenderer : IDisposable
         DrawCalls++;
     }
 
-    private void BeginCamera(in Matrix4x4 view, in Matrix4x4 projection)
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(GlMatrix.ToRaylib(projection));
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(GlMatrix.ToRaylib(view));
-        Rlgl.EnableDepthTest();
-    }
+    private static void BeginCamera(in Matrix4x4 view, in Matrix4x4 projection) => CameraPass.Begin(view, projection);
 
     private void EndCamera()
     {
         Rlgl.DrawRenderBatchActive();
         _cull.Reset();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PopMatrix();
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.DisableDepthTest();
+        CameraPass.End();
     }
 
     private int MaterialId(EngineMaterial material)

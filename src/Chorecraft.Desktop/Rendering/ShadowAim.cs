@@ -6,8 +6,9 @@ namespace Chorecraft.Desktop.Rendering;
 /// <summary>
 /// Where the sun's shadow map looks: the smallest square of the sun's view that holds what the main
 /// camera sees from the ground up to head height, out to a little past the ground at the middle of
-/// its view. The square's size moves in whole metres and its centre in whole texels, so that shadow
-/// edges hold still while the camera follows the crafter.
+/// its view. The square's size moves in whole metres and its centre in whole texels (its depth too),
+/// so that shadow edges hold still while the camera follows the crafter, and a small camera move that
+/// crosses no texel leaves the map exactly as it was.
 /// </summary>
 internal readonly record struct ShadowAim(Matrix4x4 View, Matrix4x4 Projection, Matrix4x4 WorldToShadow, float TexelSize)
 {
@@ -53,6 +54,7 @@ internal readonly record struct ShadowAim(Matrix4x4 View, Matrix4x4 Projection, 
         var centre = (min + max) * 0.5f;
         centre.X = MathF.Round(centre.X / texel) * texel;
         centre.Y = MathF.Round(centre.Y / texel) * texel;
+        centre.Z = MathF.Round(centre.Z / texel) * texel;
         centre.Z += SunDistance;
         var view = turn * Matrix4x4.CreateTranslation(-centre);
         var projection = CameraMatrices.Orthographic(halfExtent, 1f, 0f, SunDistance * 2f);

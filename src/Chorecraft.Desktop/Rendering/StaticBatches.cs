@@ -34,6 +34,9 @@ internal sealed class StaticBatches(Func<MeshData, Bounds, GpuMesh?> upload)
     /// <summary>Batches merged and uploaded again since the start, for the render benchmark's account of a frame.</summary>
     public int Rebuilds { get; private set; }
 
+    /// <summary>Changes whenever what the batches draw changes: a merge, a member hidden or shown, an unload.</summary>
+    public int Version { get; private set; }
+
     public static bool Qualifies(MeshRenderer r) =>
         r.IsStatic && r.Mesh is not null && r.Material is { Transparent: false, Shader: EngineMaterial.StandardShader };
 
@@ -158,6 +161,7 @@ internal sealed class StaticBatches(Func<MeshData, Bounds, GpuMesh?> upload)
         _members.Clear();
         _dirty.Clear();
         _registryVersion = -1;
+        Version++;
     }
 
     private void Join(MeshRenderer r, Member member)
@@ -211,9 +215,10 @@ internal sealed class StaticBatches(Func<MeshData, Bounds, GpuMesh?> upload)
     }
 
     /// <summary>Hides or shows a member in place; a batch about to be merged again takes it from the flag.</summary>
-    private static void SetHidden(Member member, bool hidden)
+    private void SetHidden(Member member, bool hidden)
     {
         member.Hidden = hidden;
+        Version++;
         if (member.Batch is not { Dirty: false, Vertices: { } vertices } batch)
         {
             return;
@@ -240,6 +245,7 @@ internal sealed class StaticBatches(Func<MeshData, Bounds, GpuMesh?> upload)
 
     private void Merge(Batch batch)
     {
+        Version++;
         batch.Dirty = false;
         batch.Gpu?.Unload();
         batch.Gpu = null;

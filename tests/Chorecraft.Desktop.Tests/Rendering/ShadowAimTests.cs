@@ -90,7 +90,7 @@ public sealed class ShadowAimTests
     }
 
     /// <summary>World to clip of the play camera: 6 m back from a point 1.2 m above the crafter's feet, pitched 45° down, 55° high at 16:9.</summary>
-    private static Matrix4x4 PlayCamera(Vector3 feet)
+    internal static Matrix4x4 PlayCamera(Vector3 feet)
     {
         var rotation = MathUtil.Euler(45f, 0f, 0f);
         var eye = feet + new Vector3(0f, 1.2f, 0f) - (Vector3.Transform(Vector3.UnitZ, rotation) * 6f);

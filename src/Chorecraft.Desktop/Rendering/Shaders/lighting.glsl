@@ -18,7 +18,7 @@ uniform float uShadowTexel; // world size of one texel of the shadow map
 uniform float uShadowDepthScale; // map depth of one world unit
 
 // 0 in the sun's shadow, 1 in full sun. Nine filtered taps a texel apart blend the edge over about four
-// texels; the offsets grow as a face turns from the sun, where one texel spans the most depth.
+// texels (taken as four, below); the offsets grow as a face turns from the sun, where one texel spans the most depth.
 float sunShadow(vec3 position, vec3 normal)
 {
     float facing = dot(normal, -uSunDirection);
@@ -37,15 +37,21 @@ float sunShadow(vec3 position, vec3 normal)
         return 1.0;
     }
     float depth = s.z - uShadowTexel * uShadowDepthScale * (1.0 + slope);
-    vec2 texel = 1.0 / vec2(textureSize(uShadowMap, 0));
-    float lit = 0.0;
-    for (int y = -1; y <= 1; y++)
-    {
-        for (int x = -1; x <= 1; x++)
-        {
-            lit += texture(uShadowMap, vec3(s.xy + vec2(x, y) * texel, depth));
-        }
-    }
+    // Nine filtered taps a texel apart weigh the compares of a 4 x 4 block of texels by (1 - f, 1, 1, f)
+    // along each axis, f being the point's place between texel centres. Four filtered taps give the
+    // same sum: each falls between a pair of texels where its filter splits that pair's weights.
+    vec2 size = vec2(textureSize(uShadowMap, 0));
+    vec2 at = s.xy * size - 0.5;
+    vec2 first = floor(at);
+    vec2 f = at - first;
+    vec2 lowWeight = 2.0 - f;
+    vec2 highWeight = 1.0 + f;
+    vec2 low = (first - 0.5 + 1.0 / lowWeight) / size;
+    vec2 high = (first + 1.5 + f / highWeight) / size;
+    float lit = lowWeight.x * lowWeight.y * texture(uShadowMap, vec3(low.x, low.y, depth))
+        + highWeight.x * lowWeight.y * texture(uShadowMap, vec3(high.x, low.y, depth))
+        + lowWeight.x * highWeight.y * texture(uShadowMap, vec3(low.x, high.y, depth))
+        + highWeight.x * highWeight.y * texture(uShadowMap, vec3(high.x, high.y, depth));
     return mix(lit / 9.0, 1.0, fade);
 }
 #endif
