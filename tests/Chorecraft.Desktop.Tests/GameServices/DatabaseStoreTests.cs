@@ -33,6 +33,30 @@ public sealed class DatabaseStoreTests : IDisposable
     }
 
     [Fact]
+    public void Values_edited_by_hand_into_the_wrong_kind_read_as_no_value()
+    {
+        SqliteGameServicesStore.Open(DatabaseFile, _ => { })!.Dispose();
+        using (var db = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False"))
+        {
+            db.Open();
+            using var edit = db.CreateCommand();
+            edit.CommandText = """
+                INSERT INTO leaderboards VALUES ('words', 'many', 1), ('real', 3.6, 1), ('huge', 1e300, 1);
+                INSERT INTO achievements VALUES ('words', 'half'), ('whole', 50);
+                """;
+            edit.ExecuteNonQuery();
+        }
+
+        using var store = SqliteGameServicesStore.Open(DatabaseFile, _ => { })!;
+
+        Assert.Null(store.BestScore("words"));
+        Assert.Equal(4, store.BestScore("real"));
+        Assert.Null(store.BestScore("huge"));
+        Assert.Equal(0.0, store.Progress("words"));
+        Assert.Equal(50.0, store.Progress("whole"));
+    }
+
+    [Fact]
     public void A_report_while_another_copy_holds_the_database_is_refused_with_one_line_and_kept_later()
     {
         var log = new List<string>();
