@@ -13,7 +13,8 @@ for (var report = 0; report < reports; report++)
 {
     Console.Out.WriteLine($"begin {next}");
     Console.Out.Flush();
-    if (!store.ReportScore(Leaderboard.Id, next))
+    // The report has finished once it is in the file, not when the call returns.
+    if (!store.ReportScore(Leaderboard.Id, next) || !store.Flush())
     {
         return 1;
     }

@@ -9,6 +9,10 @@ namespace Chorecraft.Desktop.GameServices;
 /// The desktop's game-services store: leaderboards and achievements in an SQLite database in the
 /// user's data directory, each report one transaction, so that a crash leaves the old or the new
 /// value. A database that cannot be read is kept aside and a fresh one started, with one log line.
+/// The values are read once, at the start, and kept in memory, which answers every question; the
+/// reports go to the database on a thread of their own (<see cref="GameServicesWriter"/>), so that a
+/// report in a frame neither waits for the disk nor allocates. <see cref="Flush"/> waits for them,
+/// and <see cref="Dispose"/> writes every one still waiting.
 /// </summary>
 internal sealed class SqliteGameServicesStore : IGameServicesStore, IDisposable
 {
@@ -24,29 +28,29 @@ internal sealed class SqliteGameServicesStore : IGameServicesStore, IDisposable
         SELECT id, progress FROM achievements LIMIT 0;
         """;
 
-    private const string ScoreUpsert = """
-        INSERT INTO leaderboards (id, best, reports) VALUES ($id, $value, 1)
-        ON CONFLICT (id) DO UPDATE SET best = max(best, excluded.best), reports = reports + 1
-        """;
-
-    private const string ProgressUpsert = """
-        INSERT INTO achievements (id, progress) VALUES ($id, $value)
-        ON CONFLICT (id) DO UPDATE SET progress = max(progress, excluded.progress)
-        """;
-
     /// <summary>Files that SQLite keeps beside the database; a stale journal must follow its database aside.</summary>
     private static readonly string[] Companions = ["", "-journal", "-wal", "-shm"];
 
-    private readonly SqliteConnection _db;
+    /// <summary>How long a flush, or a report that finds the queue full, waits for the disk.</summary>
+    private static readonly TimeSpan DiskWait = TimeSpan.FromSeconds(5);
+
+    private readonly GameServicesWriter _writer;
+    private readonly Dictionary<string, long> _scores;
+    private readonly Dictionary<string, double> _progress;
     private readonly Action<string> _log;
 
-    private SqliteGameServicesStore(SqliteConnection db, Action<string> log)
+    private SqliteGameServicesStore(SqliteConnection db, StoredValues values, Action<string> log)
     {
-        _db = db;
+        _scores = values.Scores;
+        _progress = values.Progress;
+        // Room for every leaderboard and achievement besides those stored, so that a report never grows them mid-level.
+        _scores.EnsureCapacity(_scores.Count + 2 * GameServiceIds.LevelCount);
+        _progress.EnsureCapacity(_progress.Count + GameServiceIds.Achievements.Count);
         _log = log;
+        _writer = new GameServicesWriter(db);
     }
 
-    public string LocalUserName => Environment.UserName;
+    public string LocalUserName { get; } = Environment.UserName;
 
     /// <summary>$XDG_DATA_HOME/Chorecraft/gameservices.db, beside the preferences.</summary>
     public static string DefaultPath() => Path.Combine(Path.GetDirectoryName(PreferenceLocation.DefaultFile())!, FileName);
@@ -54,9 +58,9 @@ internal sealed class SqliteGameServicesStore : IGameServicesStore, IDisposable
     /// <summary>The database at <paramref name="path"/>; null, after one log line, when no database can be kept there.</summary>
     public static SqliteGameServicesStore? Open(string path, Action<string> log)
     {
-        if (TryOpen(path, out var db, out var reason))
+        if (TryOpen(path, out var db, out var values, out var reason))
         {
-            return new SqliteGameServicesStore(db, log);
+            return new SqliteGameServicesStore(db, values, log);
         }
         if (!File.Exists(path))
         {
@@ -66,10 +70,10 @@ internal sealed class SqliteGameServicesStore : IGameServicesStore, IDisposable
         try
         {
             var aside = KeepAside(path);
-            if (TryOpen(path, out db, out var freshReason))
+            if (TryOpen(path, out db, out values, out var freshReason))
             {
                 log($"Game services database {path} was unreadable ({reason}): kept as {aside}, starting afresh");
-                return new SqliteGameServicesStore(db, log);
+                return new SqliteGameServicesStore(db, values, log);
             }
             reason = freshReason;
         }
@@ -81,21 +85,64 @@ internal sealed class SqliteGameServicesStore : IGameServicesStore, IDisposable
         return null;
     }
 
-    public bool ReportScore(string leaderboardId, long score) => Write(ScoreUpsert, leaderboardId, score);
+    public bool ReportScore(string leaderboardId, long score)
+    {
+        if (!Queue(new GameServicesReport(leaderboardId, IsScore: true, score, 0)))
+        {
+            return false;
+        }
+        _scores[leaderboardId] = _scores.TryGetValue(leaderboardId, out var best) ? Math.Max(best, score) : score;
+        return true;
+    }
 
-    public bool ReportProgress(string achievementId, double percent) => Write(ProgressUpsert, achievementId, percent);
+    public bool ReportProgress(string achievementId, double percent)
+    {
+        if (!Queue(new GameServicesReport(achievementId, IsScore: false, 0, percent)))
+        {
+            return false;
+        }
+        _progress[achievementId] = Math.Max(Progress(achievementId), percent);
+        return true;
+    }
 
-    public long? BestScore(string leaderboardId) =>
-        Read("SELECT best FROM leaderboards WHERE id = $id", leaderboardId) is { } v ? Convert.ToInt64(v, CultureInfo.InvariantCulture) : null;
+    public long? BestScore(string leaderboardId) => _scores.TryGetValue(leaderboardId, out var best) ? best : null;
 
-    public double Progress(string achievementId) =>
-        Read("SELECT progress FROM achievements WHERE id = $id", achievementId) is { } v ? Convert.ToDouble(v, CultureInfo.InvariantCulture) : 0.0;
+    public double Progress(string achievementId) => _progress.GetValueOrDefault(achievementId);
 
-    public void Dispose() => _db.Dispose();
+    /// <summary>Waits until every report is in the database (a few seconds at most); false when one could not be kept.</summary>
+    public bool Flush()
+    {
+        var written = _writer.Flush(DiskWait);
+        return _writer.TellFailures(_log) == 0 && written;
+    }
 
-    private static bool TryOpen(string path, out SqliteConnection db, out string reason)
+    public void Dispose()
+    {
+        _writer.Dispose();
+        _writer.TellFailures(_log);
+    }
+
+    private bool Queue(GameServicesReport report)
+    {
+        _writer.TellFailures(_log);
+        if (_writer.HandOver(report))
+        {
+            return true;
+        }
+        // Only a disk that stalls for many reports fills the queue: wait for it once rather than lose one.
+        Flush();
+        if (_writer.HandOver(report))
+        {
+            return true;
+        }
+        _log($"Game services could not keep the report for {report.Id}: the disk does not keep up");
+        return false;
+    }
+
+    private static bool TryOpen(string path, out SqliteConnection db, out StoredValues values, out string reason)
     {
         db = null!;
+        values = null!;
         SqliteConnection? connection = null;
         try
         {
@@ -111,7 +158,7 @@ internal sealed class SqliteGameServicesStore : IGameServicesStore, IDisposable
                 DataSource = path,
                 Mode = SqliteOpenMode.ReadWriteCreate,
                 Pooling = false,
-                // A second copy of the game may hold the database for a moment; the frame must not wait long for it.
+                // A second copy of the game may hold the database for a moment; the writer waits a little for it.
                 DefaultTimeout = 2,
             }.ToString());
             connection.Open();
@@ -135,6 +182,7 @@ internal sealed class SqliteGameServicesStore : IGameServicesStore, IDisposable
                 schema.ExecuteNonQuery();
                 transaction.Commit();
             }
+            values = StoredValues.Read(connection);
             db = connection;
             reason = "";
             return true;
@@ -170,44 +218,5 @@ internal sealed class SqliteGameServicesStore : IGameServicesStore, IDisposable
             }
         }
         return aside;
-    }
-
-    private bool Write(string sql, string id, object value)
-    {
-        try
-        {
-            using var transaction = _db.BeginTransaction();
-            using var command = _db.CreateCommand();
-            command.Transaction = transaction;
-            command.CommandText = sql;
-            command.Parameters.AddWithValue("$id", id);
-            command.Parameters.AddWithValue("$value", value);
-            command.ExecuteNonQuery();
-            transaction.Commit();
-            return true;
-        }
-        catch (SqliteException ex)
-        {
-            _log($"Game services could not keep the report for {id}: {ex.Message}");
-            return false;
-        }
-    }
-
-    private object? Read(string sql, string id)
-    {
-        try
-        {
-            using var command = _db.CreateCommand();
-            command.CommandText = sql;
-            command.Parameters.AddWithValue("$id", id);
-            var value = command.ExecuteScalar();
-            // A value of the wrong kind (a file edited by hand) reads as no value.
-            return value is long or double ? value : null;
-        }
-        catch (SqliteException ex)
-        {
-            _log($"Game services could not read {id}: {ex.Message}");
-            return null;
-        }
     }
 }

@@ -1,3 +1,5 @@
+using Chorecraft.Engine.Storage;
+
 namespace Chorecraft.Engine.Preferences;
 
 /// <summary>
@@ -8,105 +10,59 @@ namespace Chorecraft.Engine.Preferences;
 /// </summary>
 internal sealed class PreferenceWriter : IDisposable
 {
-    private readonly object _gate = new();
+    private readonly object _lastGate = new();
     private readonly Func<IReadOnlyDictionary<string, int>, WriteResult> _write;
+    private readonly WriterThread _thread;
     private WriteResult _last = WriteResult.Written;
-    private readonly Thread _thread;
     private Dictionary<string, int> _waiting = new(StringComparer.Ordinal);
     private Dictionary<string, int> _writing = new(StringComparer.Ordinal);
-    private long _handedOver;
-    private long _finished;
-    private bool _stopping;
 
     /// <param name="write">Writes one copy of the values; runs on the writer's thread and never throws.</param>
     public PreferenceWriter(Func<IReadOnlyDictionary<string, int>, WriteResult> write)
     {
         _write = write;
-        _thread = new Thread(Run) { IsBackground = true, Name = "Preference writer" };
-        _thread.Start();
+        _thread = new WriterThread("Preference writer", TakeWaiting, WriteTaken);
     }
 
     /// <summary>Copies <paramref name="values"/> for the thread to write.</summary>
-    public void HandOver(Dictionary<string, int> values)
-    {
-        lock (_gate)
+    public void HandOver(Dictionary<string, int> values) =>
+        _thread.HandOver((Writer: this, Values: values), static state =>
         {
-            _waiting.Clear();
-            foreach (var (key, value) in values)
+            var waiting = state.Writer._waiting;
+            waiting.Clear();
+            foreach (var (key, value) in state.Values)
             {
-                _waiting[key] = value;
+                waiting[key] = value;
             }
-            _handedOver++;
-            Monitor.PulseAll(_gate);
-        }
-    }
+            return true;
+        });
 
     /// <summary>How the latest finished write went.</summary>
     public WriteResult Last
     {
         get
         {
-            lock (_gate)
+            lock (_lastGate)
             {
                 return _last;
             }
         }
     }
 
-    /// <summary>
-    /// Waits until every copy handed over is written (or failed); false when the disk took longer. At
-    /// most two writes stand between a caller and its values (one running, the newest waiting), so
-    /// each is given <paramref name="timeout"/>.
-    /// </summary>
-    public bool Flush(TimeSpan timeout)
-    {
-        lock (_gate)
-        {
-            for (var wait = 0; wait < 3 && _finished < _handedOver; wait++)
-            {
-                Monitor.Wait(_gate, timeout);
-            }
-            return _finished >= _handedOver;
-        }
-    }
+    /// <summary>Waits until every copy handed over is written (or failed); false when the disk took longer.</summary>
+    public bool Flush(TimeSpan timeout) => _thread.Flush(timeout);
 
     /// <summary>Writes what is still waiting (a few seconds at most), then ends the thread.</summary>
-    public void Dispose()
-    {
-        Flush(TimeSpan.FromSeconds(5));
-        lock (_gate)
-        {
-            _stopping = true;
-            Monitor.PulseAll(_gate);
-        }
-        _thread.Join(TimeSpan.FromSeconds(1));
-    }
+    public void Dispose() => _thread.Dispose();
 
-    private void Run()
+    private void TakeWaiting() => (_waiting, _writing) = (_writing, _waiting);
+
+    private void WriteTaken()
     {
-        while (true)
+        var result = _write(_writing);
+        lock (_lastGate)
         {
-            long taken;
-            lock (_gate)
-            {
-                while (_finished == _handedOver && !_stopping)
-                {
-                    Monitor.Wait(_gate);
-                }
-                if (_finished == _handedOver)
-                {
-                    return;
-                }
-                (_waiting, _writing) = (_writing, _waiting);
-                taken = _handedOver;
-            }
-            var result = _write(_writing);
-            lock (_gate)
-            {
-                _last = result;
-                _finished = taken;
-                Monitor.PulseAll(_gate);
-            }
+            _last = result;
         }
     }
 }

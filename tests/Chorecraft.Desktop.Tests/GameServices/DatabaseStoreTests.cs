@@ -33,6 +33,30 @@ public sealed class DatabaseStoreTests : IDisposable
     }
 
     [Fact]
+    public void Values_edited_by_hand_into_the_wrong_kind_read_as_no_value()
+    {
+        SqliteGameServicesStore.Open(DatabaseFile, _ => { })!.Dispose();
+        using (var db = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False"))
+        {
+            db.Open();
+            using var edit = db.CreateCommand();
+            edit.CommandText = """
+                INSERT INTO leaderboards VALUES ('words', 'many', 1), ('real', 3.6, 1), ('huge', 1e300, 1);
+                INSERT INTO achievements VALUES ('words', 'half'), ('whole', 50);
+                """;
+            edit.ExecuteNonQuery();
+        }
+
+        using var store = SqliteGameServicesStore.Open(DatabaseFile, _ => { })!;
+
+        Assert.Null(store.BestScore("words"));
+        Assert.Equal(4, store.BestScore("real"));
+        Assert.Null(store.BestScore("huge"));
+        Assert.Equal(0.0, store.Progress("words"));
+        Assert.Equal(50.0, store.Progress("whole"));
+    }
+
+    [Fact]
     public void A_report_while_another_copy_holds_the_database_is_refused_with_one_line_and_kept_later()
     {
         var log = new List<string>();
@@ -44,11 +68,74 @@ public sealed class DatabaseStoreTests : IDisposable
             hold.CommandText = "BEGIN EXCLUSIVE";
             hold.ExecuteNonQuery();
 
-            Assert.False(store.ReportScore("points", 5));
+            // The report leaves the frame at once; the writer's failure is told when the store is next used.
+            Assert.True(store.ReportScore("points", 5));
+            Assert.False(store.Flush());
             Assert.StartsWith("Game services could not keep the report for points: ", Assert.Single(log), StringComparison.Ordinal);
         }
         Assert.True(store.ReportScore("points", 5));
-        Assert.Equal(5, store.BestScore("points"));
+        Assert.True(store.Flush());
+        Assert.Single(log);
+        Assert.Equal(5, StoredBest("points"));
+    }
+
+    [Fact]
+    public void A_burst_of_reports_leaves_the_frame_without_allocating_and_every_one_reaches_the_file()
+    {
+        using var store = SqliteGameServicesStore.Open(DatabaseFile, _ => { })!;
+        string[] boards = ["level_0_best_time", "level_1_best_time", "points"];
+        // The first report of each id sizes nothing: the store made room for them when it opened.
+        store.ReportScore(boards[0], 1);
+        store.ReportProgress("every_level", 1.0);
+        Assert.True(store.Flush());
+
+        // A win's reports, several times over; the last score goes to "points".
+        const int Burst = 30;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Burst; i++)
+        {
+            store.ReportScore(boards[i % boards.Length], 100 + i);
+            store.ReportProgress("every_level", i);
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(100 + Burst - 1, store.BestScore("points"));
+        Assert.True(store.Flush());
+        Assert.Equal(store.BestScore(boards[0]), StoredBest(boards[0]));
+        Assert.Equal(store.BestScore(boards[1]), StoredBest(boards[1]));
+        Assert.Equal(store.BestScore("points"), StoredBest("points"));
+        Assert.Equal(Burst - 1.0, store.Progress("every_level"));
+    }
+
+    [Fact]
+    public void Closing_with_reports_still_queued_writes_every_one()
+    {
+        // More than the queue holds at once.
+        const int Reports = 200;
+        using (var store = SqliteGameServicesStore.Open(DatabaseFile, _ => { })!)
+        {
+            for (var i = 1; i <= Reports; i++)
+            {
+                Assert.True(store.ReportScore("points", i));
+            }
+        }
+        Assert.Equal(Reports, StoredBest("points"));
+        Assert.Equal(Reports, StoredReports("points"));
+    }
+
+    private long? StoredBest(string id) => StoredColumn("best", id);
+
+    private long? StoredReports(string id) => StoredColumn("reports", id);
+
+    private long? StoredColumn(string column, string id)
+    {
+        using var db = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False");
+        db.Open();
+        using var command = db.CreateCommand();
+        command.CommandText = $"SELECT {column} FROM leaderboards WHERE id = $id";
+        command.Parameters.AddWithValue("$id", id);
+        return command.ExecuteScalar() as long?;
     }
 
     public static TheoryData<string> Garbage => ["random bytes", "text", "another program's database", "truncated database", "oversized"];
