@@ -19,6 +19,7 @@ internal sealed class EffectsRenderer
     private readonly QuadBatch _quads = new(4096);
     private readonly ParticleClouds _clouds = new();
     private readonly EngineTexture _softDot = SoftDot();
+    private bool _warmUpPending;
 
     public EffectsRenderer(SurfaceProgram surface, SceneTextures textures, CullState cull)
     {
@@ -35,6 +36,7 @@ internal sealed class EffectsRenderer
         _clouds.Prepare(emitter);
         // The unlit textured surface its particles are drawn with, compiled now rather than at the first burst.
         _surface.Prepare(SurfaceFeatures.Textured);
+        _warmUpPending = true;
     }
 
     /// <summary>Draws the effects one camera sees; returns the draw calls made.</summary>
@@ -48,8 +50,19 @@ internal sealed class EffectsRenderer
         _surface.SetMode(lit: false, twoSided: true);
         _cull.Apply(twoSided: true, turned: false);
         Rlgl.DisableDepthMask();
+        var warmUp = _warmUpPending;
+        _warmUpPending = false;
+        var ahead = eye - (Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, cameraToWorld)) * 1f);
+        if (warmUp)
+        {
+            AddUnseenQuad(ahead, right, up, new Raylib_cs.Color(255, 255, 255, 0));
+        }
         var calls = DrawParticles(registry, mask, right, up, additive: false, frame);
         Raylib.BeginBlendMode(BlendMode.Additive);
+        if (warmUp)
+        {
+            AddUnseenQuad(ahead, right, up, new Raylib_cs.Color(0, 0, 0, 0));
+        }
         calls += DrawParticles(registry, mask, right, up, additive: true, frame);
         Raylib.EndBlendMode();
         calls += DrawLines(registry, mask, eye, frame);
@@ -59,6 +72,15 @@ internal sealed class EffectsRenderer
     }
 
     public void Unload() => _quads.Unload();
+
+    // A software rasteriser builds its code for each blend and depth state at the first draw that uses
+    // it: one quad that changes no pixel, drawn while the scene loads, spares a burst's first frame.
+    private void AddUnseenQuad(Vector3 centre, Vector3 right, Vector3 up, Raylib_cs.Color colour)
+    {
+        var r = right * 0.01f;
+        var u = up * 0.01f;
+        _quads.Add(centre - r - u, centre + r - u, centre + r + u, centre - r + u, colour, colour, Vector2.Zero, Vector2.One);
+    }
 
     private int DrawParticles(RenderRegistry registry, int mask, Vector3 right, Vector3 up, bool additive, long frame)
     {

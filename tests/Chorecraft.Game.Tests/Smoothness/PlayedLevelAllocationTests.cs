@@ -36,6 +36,10 @@ public sealed class PlayedLevelAllocationTests
         // The second of two runs in one process: the runtime's one-off work (a method compiled, a
         // type set up) is done by then, and the same script on the same seed plays the same frames.
         Play(file);
+        // Worlds other tests dropped are finalized now, not on the finalizer thread beside the measured frames.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         var run = Play(file);
 
         var allocating = run.Allocating.Where(f => f.PlayFrame > LandingFrames).ToList();
