@@ -52,7 +52,8 @@ internal sealed class EffectsRenderer
         Rlgl.DisableDepthMask();
         var warmUp = _warmUpPending;
         _warmUpPending = false;
-        var ahead = eye - (Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, cameraToWorld)) * 1f);
+        // A metre ahead of the camera, which looks down its local -Z.
+        var ahead = warmUp ? eye - Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, cameraToWorld)) : eye;
         if (warmUp)
         {
             AddUnseenQuad(ahead, right, up, new Raylib_cs.Color(255, 255, 255, 0));
