@@ -17,7 +17,7 @@ internal static unsafe class DepthCompare
     /// <summary>Switches the comparison on for <paramref name="texture"/>; false when the GL function cannot be found.</summary>
     public static bool Enable(Texture2D texture)
     {
-        var texParameteri = TexParameteri();
+        var texParameteri = GlFunction.TexParameteri();
         if (texParameteri is null)
         {
             return false;
@@ -29,7 +29,4 @@ internal static unsafe class DepthCompare
         Rlgl.DisableTexture();
         return true;
     }
-
-    private static delegate* unmanaged<int, int, int, void> TexParameteri() =>
-        (delegate* unmanaged<int, int, int, void>)GlFunction.Find("glTexParameteri", openGl11: true);
 }

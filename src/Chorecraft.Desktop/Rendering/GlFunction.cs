@@ -27,4 +27,8 @@ internal static unsafe class GlFunction
         var system = OperatingSystem.IsWindows() ? "opengl32.dll" : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : "libGL.so.1";
         return NativeLibrary.TryLoad(system, out var gl) && NativeLibrary.TryGetExport(gl, name, out var function) ? function : 0;
     }
+
+    /// <summary><c>glTexParameteri</c>, or null when it cannot be found.</summary>
+    public static delegate* unmanaged<int, int, int, void> TexParameteri() =>
+        (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri", openGl11: true);
 }

@@ -46,19 +46,22 @@ internal static class FontAtlasFile
             Put(ref at, g.Width);
             Put(ref at, g.Height);
         }
-        picture.Coverage.CopyTo(at);
+        picture.Coverage.Span.CopyTo(at);
         return bytes;
     }
 
-    /// <summary>The picture, or null with <paramref name="fault"/> saying in a few words what is wrong with the file.</summary>
-    public static FontAtlasPicture? Read(ReadOnlySpan<byte> bytes, FontAtlasKey key, out string fault)
+    /// <summary>
+    /// The picture, or null with <paramref name="fault"/> saying in a few words what is wrong with the file.
+    /// The picture's coverage is the end of <paramref name="file"/> itself, not a copy.
+    /// </summary>
+    public static FontAtlasPicture? Read(byte[] file, FontAtlasKey key, out string fault)
     {
-        fault = Check(bytes, key, out var padding, out var glyphCount, out var width, out var height);
+        fault = Check(file, key, out var padding, out var glyphCount, out var width, out var height);
         if (fault.Length > 0)
         {
             return null;
         }
-        var at = bytes[HeaderBytes..];
+        ReadOnlySpan<byte> at = file.AsSpan(HeaderBytes);
         var glyphs = new AtlasGlyph[glyphCount];
         for (var i = 0; i < glyphCount; i++)
         {
@@ -76,7 +79,7 @@ internal static class FontAtlasFile
             }
             glyphs[i] = g;
         }
-        return new FontAtlasPicture(key.Size, padding, glyphs, width, height, at.ToArray());
+        return new FontAtlasPicture(key.Size, padding, glyphs, width, height, file.AsMemory(file.Length - at.Length));
     }
 
     private static string Check(ReadOnlySpan<byte> bytes, FontAtlasKey key, out int padding, out int glyphCount, out int width, out int height)

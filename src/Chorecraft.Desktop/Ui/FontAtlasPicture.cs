@@ -5,9 +5,9 @@ internal readonly record struct AtlasGlyph(int Codepoint, int OffsetX, int Offse
 
 /// <summary>
 /// A font rasterised at one pixel size: its glyphs, the blank border kept around each glyph's
-/// rectangle, and the coverage picture (one byte a pixel).
+/// rectangle, and the coverage picture (one byte a pixel, row by row).
 /// </summary>
-internal sealed record FontAtlasPicture(int Size, int Padding, AtlasGlyph[] Glyphs, int Width, int Height, byte[] Coverage);
+internal sealed record FontAtlasPicture(int Size, int Padding, AtlasGlyph[] Glyphs, int Width, int Height, ReadOnlyMemory<byte> Coverage);
 
 /// <summary>What a cached atlas must have been made from: the font file as it is now, the size and the codepoints.</summary>
 internal readonly record struct FontAtlasKey(long FontLength, long FontWrittenTicks, int Size, int[] Codepoints)

@@ -36,7 +36,6 @@ internal static unsafe class FontAtlasTexture
     }
 
     /// <summary>A font drawn from the picture, as <c>LoadFontEx</c> would have made it (without per-glyph images, which text drawing does not use).</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // as above
     public static Font Upload(FontAtlasPicture picture)
     {
         var count = picture.Glyphs.Length;
@@ -48,15 +47,7 @@ internal static unsafe class FontAtlasTexture
             glyphs[i] = new GlyphInfo { Value = g.Codepoint, OffsetX = g.OffsetX, OffsetY = g.OffsetY, AdvanceX = g.AdvanceX };
             recs[i] = new Rectangle(g.X, g.Y, g.Width, g.Height);
         }
-        var pixels = (byte*)Raylib.MemAlloc((uint)(picture.Coverage.Length * 2));
-        for (var i = 0; i < picture.Coverage.Length; i++)
-        {
-            pixels[2 * i] = 255;
-            pixels[(2 * i) + 1] = picture.Coverage[i];
-        }
-        var image = new Image { Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
+        var texture = CoverageTexture.Upload(picture.Coverage.Span, picture.Width, picture.Height);
         return new Font
         {
             BaseSize = picture.Size,

@@ -31,7 +31,7 @@ public sealed class FontAtlasCacheTests : IDisposable
 
         Assert.Equal(1, _builds);
         Assert.Equal(built.Glyphs, again.Glyphs);
-        Assert.Equal(built.Coverage, again.Coverage);
+        Assert.Equal(built.Coverage.ToArray(), again.Coverage.ToArray());
         Assert.Equal((built.Width, built.Height, built.Padding, built.Size), (again.Width, again.Height, again.Padding, again.Size));
         Assert.Empty(_log);
     }
@@ -65,11 +65,11 @@ public sealed class FontAtlasCacheTests : IDisposable
         var rebuilt = Load(Cache());
 
         Assert.Equal(2, _builds);
-        Assert.Equal(good.Coverage, rebuilt.Coverage);
+        Assert.Equal(good.Coverage.ToArray(), rebuilt.Coverage.ToArray());
         var line = Assert.Single(_log);
         Assert.Contains(path, line, StringComparison.Ordinal);
         Assert.Contains("rebuilt", line, StringComparison.Ordinal);
-        Assert.Equal(good.Coverage, Load(Cache()).Coverage);
+        Assert.Equal(good.Coverage.ToArray(), Load(Cache()).Coverage.ToArray());
         Assert.True(_builds == 2, $"after '{damage}' the replaced file was not used");
     }
 
@@ -131,7 +131,7 @@ public sealed class FontAtlasCacheTests : IDisposable
     {
         _builds++;
         var glyphs = Codepoints.Select((c, i) => new AtlasGlyph(c, 1, -2, 4, i * 4f, 0f, 3f, 4f)).ToArray();
-        return new FontAtlasPicture(20, 1, glyphs, 12, 4, [.. Enumerable.Range(0, 48).Select(i => (byte)(i * 5))]);
+        return new FontAtlasPicture(20, 1, glyphs, 12, 4, Enumerable.Range(0, 48).Select(i => (byte)(i * 5)).ToArray());
     }
 
     private static byte[] Patched(byte[] bytes, int offset, int value)

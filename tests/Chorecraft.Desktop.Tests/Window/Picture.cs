@@ -70,4 +70,7 @@ internal sealed class Picture
     /// <summary>Where the matching pixels lie, x from the left and y from the top.</summary>
     public List<(int X, int Y)> Where(Func<Color, bool> match) =>
         [.. _pixels.Select((c, i) => (c, i)).Where(p => match(p.c)).Select(p => (p.i % Width, p.i / Width))];
+
+    /// <summary>Pixels whose colour differs from the same pixel of <paramref name="other"/>, a picture of the same size.</summary>
+    public int CountDifferences(Picture other) => _pixels.Where((c, i) => !c.Equals(other._pixels[i])).Count();
 }
