@@ -11,6 +11,14 @@ internal static class Program
         {
             return HeadlessProgram.Run(args);
         }
-        return DesktopOptions.Parse(args, Console.Error) is { } options ? DesktopProgram.Run(options) : 2;
+        // The console is opened only when there is something to say: making its writers is a good part
+        // of the start's first milliseconds.
+        var refusal = new StringWriter();
+        if (DesktopOptions.Parse(args, refusal) is { } options)
+        {
+            return DesktopProgram.Run(options);
+        }
+        Console.Error.Write(refusal.ToString());
+        return 2;
     }
 }

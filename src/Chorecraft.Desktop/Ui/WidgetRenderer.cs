@@ -29,7 +29,7 @@ public sealed class WidgetRenderer
     /// <param name="atlasCacheFolder">Where rasterised sizes of the font are kept between runs.</param>
     public WidgetRenderer(string fontPath, string atlasCacheFolder)
     {
-        _fonts = new UiFonts(fontPath, new FontAtlasCache(atlasCacheFolder, Console.Error.WriteLine));
+        _fonts = new UiFonts(fontPath, new FontAtlasCache(atlasCacheFolder, line => Console.Error.WriteLine(line)));
         _text = new TextPainter(_fonts);
         _buttons = new ButtonPainter(_text);
         _immediate = new ImmediateGuiPainter(_text);
