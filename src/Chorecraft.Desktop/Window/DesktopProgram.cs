@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Chorecraft.Desktop.Audio;
-using Chorecraft.Desktop.Input;
 using Chorecraft.Desktop.Settings;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Preferences;
@@ -59,10 +58,9 @@ internal static class DesktopProgram
     {
         var startup = new StartupReport();
         var scene = options.Scene ?? GameSetup.FirstScene;
-        using var input = new RaylibInputSource();
         // The store is read before the window, whose GL context is made with its settings; the world then owns it.
         var preferences = FilePreferenceStore.ForCurrentUser();
-        var building = WorldStart.Begin(scene, options.PromoServer, input, preferences, startup.Worker("worker"));
+        var building = WorldStart.Begin(scene, options.PromoServer, preferences, startup.Worker("worker"));
         using var window = GameWindow.Open(vsync: !options.NoVsync, WindowStartSettings.Multisample(preferences));
         startup.Mark("window");
         using var presenter = window is null ? null : new FramePresenter();

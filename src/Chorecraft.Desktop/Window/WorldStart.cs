@@ -1,9 +1,9 @@
 using Chorecraft.Desktop.Audio;
 using Chorecraft.Desktop.GameServices;
+using Chorecraft.Desktop.Input;
 using Chorecraft.Desktop.Platform;
 using Chorecraft.Desktop.Settings;
 using Chorecraft.Engine.Core;
-using Chorecraft.Engine.Input;
 using Chorecraft.Engine.Preferences;
 using Chorecraft.Engine.Web;
 using Chorecraft.Game;
@@ -14,7 +14,7 @@ using Chorecraft.Game.services.gameservices;
 namespace Chorecraft.Desktop.Window;
 
 /// <summary>
-/// The half of the start that needs no window: the sound device, the web client, the player's
+/// The half of the start that needs no window: the input source, the sound device, the web client, the player's
 /// preferences, the world with the game installed, its saved game services and settings, and the
 /// first scene built. It runs on a worker while the main thread opens the window, the longest wait of
 /// the start; the main thread takes the world only once the worker is done, and from then on it alone
@@ -23,11 +23,13 @@ namespace Chorecraft.Desktop.Window;
 /// </summary>
 internal sealed class WorldStart : IDisposable
 {
+    private readonly RaylibInputSource _input;
     private readonly HttpWebClient _web;
     private readonly SqliteGameServicesStore? _gameServices;
 
-    private WorldStart(RaylibAudioBackend audio, HttpWebClient web, FilePreferenceStore preferences, World world, SqliteGameServicesStore? gameServices)
+    private WorldStart(RaylibInputSource input, RaylibAudioBackend audio, HttpWebClient web, FilePreferenceStore preferences, World world, SqliteGameServicesStore? gameServices)
     {
+        _input = input;
         Audio = audio;
         _web = web;
         Preferences = preferences;
@@ -44,10 +46,9 @@ internal sealed class WorldStart : IDisposable
     /// <summary>False when the world has no scene of the name asked for: nothing was built.</summary>
     public bool SceneBuilt { get; private init; }
 
-    /// <param name="input">Read only by the world's steps, which run on the main thread.</param>
     /// <param name="preferences">Opened by the caller, which reads the window's settings from it; disposed with this.</param>
-    public static Task<WorldStart> Begin(string scene, string? promoServer, IInputSource input, FilePreferenceStore preferences, StartupReport.Lane lane) =>
-        Task.Run(() => Build(scene, promoServer, input, preferences, lane));
+    public static Task<WorldStart> Begin(string scene, string? promoServer, FilePreferenceStore preferences, StartupReport.Lane lane) =>
+        Task.Run(() => Build(scene, promoServer, preferences, lane));
 
     public void Dispose()
     {
@@ -55,10 +56,13 @@ internal sealed class WorldStart : IDisposable
         Preferences.Dispose();
         _web.Dispose();
         Audio.Dispose();
+        _input.Dispose();
     }
 
-    private static WorldStart Build(string scene, string? promoServer, IInputSource input, FilePreferenceStore preferences, StartupReport.Lane lane)
+    private static WorldStart Build(string scene, string? promoServer, FilePreferenceStore preferences, StartupReport.Lane lane)
     {
+        // Made here but read only by the world's steps, which run on the main thread.
+        var input = new RaylibInputSource();
         var audio = RaylibAudioBackend.Open(Console.WriteLine);
         lane.Mark("audio device");
         var web = new HttpWebClient();
@@ -80,6 +84,6 @@ internal sealed class WorldStart : IDisposable
             world.Scenes.LoadNow(scene);
             lane.Mark("scene build");
         }
-        return new WorldStart(audio, web, preferences, world, gameServices) { SceneBuilt = built };
+        return new WorldStart(input, audio, web, preferences, world, gameServices) { SceneBuilt = built };
     }
 }
