@@ -1,3 +1,5 @@
+using Chorecraft.Desktop.Platform;
+
 namespace Chorecraft.Desktop.Ui;
 
 /// <summary>
@@ -8,25 +10,13 @@ namespace Chorecraft.Desktop.Ui;
 /// </summary>
 internal sealed class FontAtlasCache(string folder, Action<string> log)
 {
-    public const string FolderName = "Chorecraft";
-
     private bool _writeFailureTold;
 
     public string Folder => folder;
 
-    public static string DefaultFolder() => DefaultFolder(Environment.GetEnvironmentVariable,
-        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+    public static string DefaultFolder() => Path.Combine(CacheFolder.Default(), "fonts");
 
-    public static string DefaultFolder(Func<string, string?> environment, string home)
-    {
-        // XDG: a relative XDG_CACHE_HOME is invalid and ignored.
-        var cacheHome = environment("XDG_CACHE_HOME");
-        if (string.IsNullOrEmpty(cacheHome) || !Path.IsPathRooted(cacheHome))
-        {
-            cacheHome = Path.Combine(home, ".cache");
-        }
-        return Path.Combine(cacheHome, FolderName, "fonts");
-    }
+    public static string DefaultFolder(Func<string, string?> environment, string home) => Path.Combine(CacheFolder.For(environment, home), "fonts");
 
     /// <summary>The file for one font file and size.</summary>
     public string PathFor(string fontPath, int size) => Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(fontPath)}-{size}.atlas");
