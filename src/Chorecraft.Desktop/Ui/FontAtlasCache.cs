@@ -6,15 +6,19 @@ namespace Chorecraft.Desktop.Ui;
 /// Keeps rasterised font atlases on disk, in $XDG_CACHE_HOME/Chorecraft/fonts (or ~/.cache/...), so
 /// that a start after the first reads each atlas instead of rasterising the font again. A cached file
 /// that is damaged, foreign or too large is rebuilt and replaced, after one log line; one that cannot be
-/// written leaves the atlas built and says so once.
+/// written leaves the atlas built and says so once. With a <see cref="FontAtlasReadAhead"/>, the files
+/// it read ahead are taken from it, and the files used are noted in it.
 /// </summary>
-internal sealed class FontAtlasCache(string folder, Action<string> log)
+internal sealed class FontAtlasCache(string folder, Action<string> log, FontAtlasReadAhead? readAhead = null)
 {
     private bool _writeFailureTold;
 
     public string Folder => folder;
 
     public static string DefaultFolder() => Path.Combine(CacheFolder.Default(), "fonts");
+
+    /// <summary>Where the game's own lines about the cache go: it is opened before the game's log.</summary>
+    public static void Log(string line) => Console.Error.WriteLine(line);
 
     public static string DefaultFolder(Func<string, string?> environment, string home) => Path.Combine(CacheFolder.For(environment, home), "fonts");
 
@@ -25,6 +29,11 @@ internal sealed class FontAtlasCache(string folder, Action<string> log)
     public FontAtlasPicture Load(string fontPath, FontAtlasKey key, Func<FontAtlasPicture> build)
     {
         var path = PathFor(fontPath, key.Size);
+        readAhead?.Used(path);
+        if (readAhead?.Take(path) is { } early && FontAtlasFile.Read(early, key, out _) is { } readEarly)
+        {
+            return readEarly;
+        }
         if (Read(path, key) is { } cached)
         {
             return cached;

@@ -16,7 +16,7 @@ namespace Chorecraft.Desktop.Ui;
 /// frame: not all in the program's first frame (under the splash), nor all when the cover goes.
 /// Call between BeginDrawing and EndDrawing, after the 3D pass; it allocates nothing per frame.
 /// </summary>
-public sealed class WidgetRenderer
+internal sealed class WidgetRenderer
 {
     private readonly UiFonts _fonts;
     private readonly TextPainter _text;
@@ -26,10 +26,10 @@ public sealed class WidgetRenderer
     private int _underCover = -1;
 
     /// <param name="fontPath">The regular face (a TTF); a "-Bold" file beside it is used for buttons and hints.</param>
-    /// <param name="atlasCacheFolder">Where rasterised sizes of the font are kept between runs.</param>
-    public WidgetRenderer(string fontPath, string atlasCacheFolder)
+    /// <param name="atlasCache">Where rasterised sizes of the font are kept between runs.</param>
+    public WidgetRenderer(string fontPath, FontAtlasCache atlasCache)
     {
-        _fonts = new UiFonts(fontPath, new FontAtlasCache(atlasCacheFolder, line => Console.Error.WriteLine(line)));
+        _fonts = new UiFonts(fontPath, atlasCache);
         _text = new TextPainter(_fonts);
         _buttons = new ButtonPainter(_text);
         _immediate = new ImmediateGuiPainter(_text);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Chorecraft.Desktop.Audio;
 using Chorecraft.Desktop.Platform;
 using Chorecraft.Desktop.Settings;
+using Chorecraft.Desktop.Ui;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Preferences;
 using Chorecraft.Engine.Scenarios;
@@ -63,9 +64,10 @@ internal static class DesktopProgram
         // The store is read before the window, whose GL context is made with its settings; the world then owns it.
         var preferences = FilePreferenceStore.ForCurrentUser();
         var building = WorldStart.Begin(scene, options.PromoServer, preferences, startup.Worker("worker"));
+        var fonts = FontAtlasReadAhead.Begin(FontAtlasCache.DefaultFolder(), FontAtlasCache.Log);
         using var window = GameWindow.Open(vsync: !options.NoVsync, WindowStartSettings.Multisample(preferences));
         startup.Mark("window");
-        using var presenter = window is null ? null : new FramePresenter();
+        using var presenter = window is null ? null : new FramePresenter(fonts);
         startup.Mark("presenter");
         using var started = building.GetAwaiter().GetResult();
         startup.Mark("waiting for the world");
@@ -109,6 +111,7 @@ internal static class DesktopProgram
                 if (frames == 1)
                 {
                     startup.FirstFramePresented("first frame", "font atlas", presenter.FontLoadTime);
+                    fonts.FirstFrameDrawn();
                 }
                 if (last)
                 {

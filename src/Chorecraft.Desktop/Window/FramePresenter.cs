@@ -11,10 +11,11 @@ namespace Chorecraft.Desktop.Window;
 /// Puts one frame of a world on screen: the 3D cameras, then the on-screen interface, then the swap.
 /// A picture asked for is read back just before the swap, so it is exactly what the player saw.
 /// </summary>
-internal sealed class FramePresenter : IDisposable
+/// <param name="fonts">The font atlases read ahead for the first frame, if any.</param>
+internal sealed class FramePresenter(FontAtlasReadAhead? fonts = null) : IDisposable
 {
     private SceneRenderer? _scene;
-    private readonly WidgetRenderer _widgets = new(WidgetRenderer.DefaultFontPath, FontAtlasCache.DefaultFolder());
+    private readonly WidgetRenderer _widgets = new(WidgetRenderer.DefaultFontPath, new FontAtlasCache(FontAtlasCache.DefaultFolder(), FontAtlasCache.Log, fonts));
 
     /// <summary>Time spent building font atlases so far.</summary>
     public TimeSpan FontLoadTime => _widgets.FontLoadTime;
