@@ -22,7 +22,21 @@ internal sealed class RaylibInputSource : IInputSource, IDisposable
     private readonly PointerButtonLog _buttonLog = new();
     private X11RawButtons? _buttons;
     private bool _buttonsOpened;
+    private bool _dropHeardBeforeFirstPoll;
     private int _raylibPresses;
+
+    /// <summary>
+    /// Opens the connection for the X server's own button events now, on the calling thread, rather than
+    /// at the first poll: it takes a few round trips to the server, which the start makes on its worker.
+    /// What it hears before the first poll is dropped there, as the window would not have heard it.
+    /// Needs <see cref="X11RawButtons.AllowThreads"/> first when the window is being opened meanwhile.
+    /// </summary>
+    public void OpenButtons()
+    {
+        _buttonsOpened = true;
+        _buttons = X11RawButtons.Open();
+        _dropHeardBeforeFirstPoll = true;
+    }
 
     public void Poll(InputFrame frame)
     {
@@ -49,6 +63,12 @@ internal sealed class RaylibInputSource : IInputSource, IDisposable
             // source touches no display.
             _buttonsOpened = true;
             _buttons = X11RawButtons.Open();
+        }
+        if (_dropHeardBeforeFirstPoll)
+        {
+            _dropHeardBeforeFirstPoll = false;
+            // Presses refused, releases of nothing held: the log is left as it was.
+            _buttons?.Drain(_buttonLog, acceptPress: false);
         }
         var raylibDown = Raylib.IsMouseButtonDown(MouseButton.Left);
         if (_buttons is not null && Raylib.IsMouseButtonPressed(MouseButton.Left) && ++_raylibPresses >= 2 && _buttonLog.Presses == 0)

@@ -32,6 +32,26 @@ internal sealed unsafe class X11RawButtons : IDisposable
         _event = (byte*)NativeMemory.AllocZeroed(EventSize);
     }
 
+    /// <summary>
+    /// Lets this listener be opened on a worker while the window's own connection is being made: Xlib
+    /// must be told before its first call in the process. Call it first on the main thread.
+    /// </summary>
+    public static void AllowThreads()
+    {
+        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return;
+        }
+        try
+        {
+            NativeMethods.XInitThreads();
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // No Xlib: no listener will be opened either.
+        }
+    }
+
     /// <summary>A listener on the display raylib uses, or null where there is no X server with XInput 2.2.</summary>
     public static X11RawButtons? Open()
     {
@@ -164,6 +184,9 @@ internal sealed unsafe class X11RawButtons : IDisposable
 
     private static class NativeMethods
     {
+        [DllImport("libX11.so.6")]
+        public static extern int XInitThreads();
+
         [DllImport("libX11.so.6")]
         public static extern IntPtr XOpenDisplay(IntPtr name);
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Chorecraft.Desktop.Audio;
+using Chorecraft.Desktop.Input;
 using Chorecraft.Desktop.Platform;
 using Chorecraft.Desktop.Settings;
 using Chorecraft.Desktop.Ui;
@@ -63,6 +64,7 @@ internal static class DesktopProgram
         var scene = options.Scene ?? GameSetup.FirstScene;
         // The store is read before the window, whose GL context is made with its settings; the world then owns it.
         var preferences = FilePreferenceStore.ForCurrentUser();
+        X11RawButtons.AllowThreads();
         var building = WorldStart.Begin(scene, options.PromoServer, preferences, startup.Worker("worker"));
         var fonts = FontAtlasReadAhead.Begin(FontAtlasCache.DefaultFolder(), FontAtlasCache.Log);
         using var window = GameWindow.Open(vsync: !options.NoVsync, WindowStartSettings.Multisample(preferences));

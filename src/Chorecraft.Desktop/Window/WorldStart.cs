@@ -47,6 +47,7 @@ internal sealed class WorldStart : IDisposable
     public bool SceneBuilt { get; private init; }
 
     /// <param name="preferences">Opened by the caller, which reads the window's settings from it; disposed with this.</param>
+    /// <remarks>Call <see cref="X11RawButtons.AllowThreads"/> before, and before the window.</remarks>
     public static Task<WorldStart> Begin(string scene, string? promoServer, FilePreferenceStore preferences, StartupReport.Lane lane) =>
         Task.Run(() => Build(scene, promoServer, preferences, lane));
 
@@ -63,6 +64,8 @@ internal sealed class WorldStart : IDisposable
     {
         // Made here but read only by the world's steps, which run on the main thread.
         var input = new RaylibInputSource();
+        input.OpenButtons();
+        lane.Mark("input");
         var audio = RaylibAudioBackend.Open(Console.WriteLine);
         lane.Mark("audio device");
         var web = new HttpWebClient();
