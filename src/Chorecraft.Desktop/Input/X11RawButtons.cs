@@ -38,7 +38,7 @@ internal sealed unsafe class X11RawButtons : IDisposable
     /// </summary>
     public static void AllowThreads()
     {
-        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (!HasXDisplay)
         {
             return;
         }
@@ -55,7 +55,7 @@ internal sealed unsafe class X11RawButtons : IDisposable
     /// <summary>A listener on the display raylib uses, or null where there is no X server with XInput 2.2.</summary>
     public static X11RawButtons? Open()
     {
-        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (!HasXDisplay)
         {
             return null;
         }
@@ -68,6 +68,8 @@ internal sealed unsafe class X11RawButtons : IDisposable
             return null;
         }
     }
+
+    private static bool HasXDisplay => OperatingSystem.IsLinux() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     /// <summary>Feeds the presses and releases of the primary button since the last call to <paramref name="log"/>.</summary>
     /// <param name="acceptPress">Whether a press now belongs to this window (releases always do, so that no press stays held).</param>
