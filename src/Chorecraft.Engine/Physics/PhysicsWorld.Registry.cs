@@ -60,6 +60,7 @@ public sealed partial class PhysicsWorld
     internal SimBody Add(Rigidbody rigidbody)
     {
         var body = Host.World.CreateRigidBody();
+        JitterHost.PrepareContacts(body);
         body.BeginCollide += _contacts.Begun;
         body.MotionType = rigidbody.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         body.AffectedByGravity = rigidbody.UseGravity;
@@ -86,6 +87,7 @@ public sealed partial class PhysicsWorld
     private SimBody CreateStaticBody(Collider collider)
     {
         var body = Host.World.CreateRigidBody();
+        JitterHost.PrepareContacts(body);
         body.MotionType = MotionType.Static;
         body.Friction = Friction;
         var sim = new SimBody(body, collider.Transform, owner: null, followsRotation: collider is not TerrainCollider);

@@ -14,6 +14,15 @@ internal sealed class JitterHost
 
     private const int RehearsalCapsules = 4;
 
+    // Contacts of one body at once: the ground under a few props, a prop between tools.
+    private const int ContactsAhead = 8;
+
+    private const System.Reflection.BindingFlags Members = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic;
+
+    private static readonly System.Reflection.FieldInfo? ContactSet = typeof(Jitter2.Dynamics.RigidBody).GetField("InternalContacts", Members);
+
+    private static readonly System.Reflection.FieldInfo? TouchingList = typeof(Jitter2.Dynamics.RigidBody).GetField("InternalConnections", Members);
+
     // More islands than a level's loose props and tools that settle in the same step.
     private const int RehearsalSleepers = 256;
 
@@ -38,6 +47,18 @@ internal sealed class JitterHost
     }
 
     public Jitter2.World World { get; }
+
+    /// <summary>
+    /// Sizes <paramref name="body"/>'s own records of its contacts and touching bodies now: the simulation
+    /// makes them at the body's first touch, which for a scene's bodies is in play (the crafter's landing).
+    /// It offers no way to size them, so they are reached by name; under names of another version of the
+    /// library, the first touch only allocates as before.
+    /// </summary>
+    public static void PrepareContacts(Jitter2.Dynamics.RigidBody body)
+    {
+        (ContactSet?.GetValue(body) as HashSet<Jitter2.Dynamics.Arbiter>)?.EnsureCapacity(ContactsAhead);
+        (TouchingList?.GetValue(body) as List<Jitter2.Dynamics.RigidBody>)?.EnsureCapacity(ContactsAhead);
+    }
 
     // The simulation keeps the records of touching pairs for reuse, but makes each one the first time
     // a pair touches: made here, a scene's first contacts in play allocate nothing.

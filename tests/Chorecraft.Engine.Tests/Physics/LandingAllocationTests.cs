@@ -1,0 +1,34 @@
+using System.Numerics;
+using Chorecraft.Engine.Hosting;
+using static Chorecraft.Engine.Tests.Physics.PhysicsScene;
+
+namespace Chorecraft.Engine.Tests.Physics;
+
+/// <summary>A body's first touch of the ground, a moment every level meets in play at its crafter's landing.</summary>
+public class LandingAllocationTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Bodies_falling_and_landing_for_the_first_time_allocate_nothing(int balls)
+    {
+        // The process's own first-use work, done once whatever world meets it, is left to a first world.
+        FallAndLand(balls);
+
+        Assert.Equal(0, FallAndLand(balls));
+    }
+
+    private static long FallAndLand(int balls)
+    {
+        var f = new FixtureWorld(fps: 50);
+        Ground(f);
+        for (var i = 0; i < balls; i++)
+        {
+            Ball(f, $"Ball{i}", new Vector3(i * 2f, 1.25f, 0f));
+        }
+        f.StepFrames(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        f.StepSeconds(2f);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}
