@@ -13,6 +13,8 @@ internal sealed class ComponentLoop
     private readonly List<Component> _pendingStart = [];
     private readonly List<Component> _startBatch = [];
 
+    public ComponentCalls Calls { get; } = new();
+
     public void Add(Component c)
     {
         var hooks = c.Hooks;
@@ -50,7 +52,7 @@ internal sealed class ComponentLoop
                     continue; // queued again when next enabled
                 }
                 c.Started = true;
-                world.Invoke(c, static x => x.Start(), nameof(Component.Start));
+                world.Invoke(c, Calls.Start, nameof(Component.Start));
             }
             _startBatch.Clear();
         }
@@ -64,7 +66,7 @@ internal sealed class ComponentLoop
             var c = _fixed[i];
             if (c.Started && c.IsActiveAndEnabled)
             {
-                world.Invoke(c, static x => x.FixedUpdate(), nameof(Component.FixedUpdate));
+                world.Invoke(c, Calls.FixedUpdate, nameof(Component.FixedUpdate));
             }
         }
     }
@@ -77,7 +79,7 @@ internal sealed class ComponentLoop
             var c = _update[i];
             if (c.Started && c.IsActiveAndEnabled)
             {
-                world.Invoke(c, static x => x.Update(), nameof(Component.Update));
+                world.Invoke(c, Calls.Update, nameof(Component.Update));
             }
         }
     }
@@ -90,15 +92,15 @@ internal sealed class ComponentLoop
             var c = _late[i];
             if (c.Started && c.IsActiveAndEnabled)
             {
-                world.Invoke(c, static x => x.LateUpdate(), nameof(Component.LateUpdate));
+                world.Invoke(c, Calls.LateUpdate, nameof(Component.LateUpdate));
             }
         }
     }
 
     public void RemoveDestroyed()
     {
-        _fixed.RemoveAll(static c => c.IsDestroyed);
-        _update.RemoveAll(static c => c.IsDestroyed);
-        _late.RemoveAll(static c => c.IsDestroyed);
+        _fixed.RemoveAll(Calls.IsDestroyed);
+        _update.RemoveAll(Calls.IsDestroyed);
+        _late.RemoveAll(Calls.IsDestroyed);
     }
 }

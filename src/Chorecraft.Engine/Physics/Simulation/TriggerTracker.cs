@@ -18,8 +18,9 @@ internal sealed class TriggerTracker
 
     private List<(Collider Trigger, Collider Other, long Key)> _current = new(PairRoom);
     private List<(Collider Trigger, Collider Other, long Key)> _previous = new(PairRoom);
-    private HashSet<long> _currentKeys = new(PairRoom);
-    private HashSet<long> _previousKeys = new(PairRoom);
+    // The default comparer named here is made with the tracker, not by the runtime at the first trigger in play.
+    private HashSet<long> _currentKeys = new(PairRoom, EqualityComparer<long>.Default);
+    private HashSet<long> _previousKeys = new(PairRoom, EqualityComparer<long>.Default);
 
     public void Collect(List<Collider> colliders, List<Collider> movers)
     {
