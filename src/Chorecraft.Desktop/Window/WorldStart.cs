@@ -14,12 +14,12 @@ using Chorecraft.Game.services.gameservices;
 namespace Chorecraft.Desktop.Window;
 
 /// <summary>
-/// The half of the start that needs no window: the input source, the sound device, the web client, the player's
-/// preferences, the world with the game installed, its saved game services and settings, and the
-/// first scene built. It runs on a worker while the main thread opens the window, the longest wait of
-/// the start; the main thread takes the world only once the worker is done, and from then on it alone
-/// touches it. The game's sounds are synthesised on a further worker meanwhile (a sound played before
-/// its turn is made at once).
+/// The half of the start that needs no window: the input source and its own X connection, the sound
+/// device, the web client, the player's preferences, the world with the game installed, its saved game
+/// services and settings, and the first scene built. It runs on a worker while the main thread opens
+/// the window, the longest wait of the start; the main thread takes the world only once the worker is
+/// done, and from then on it alone touches it. The game's sounds are synthesised on a further worker
+/// meanwhile (a sound played before its turn is made at once).
 /// </summary>
 internal sealed class WorldStart : IDisposable
 {
