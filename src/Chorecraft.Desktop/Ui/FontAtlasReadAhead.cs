@@ -1,3 +1,5 @@
+using Chorecraft.Desktop.Platform;
+
 namespace Chorecraft.Desktop.Ui;
 
 /// <summary>
@@ -26,7 +28,7 @@ internal sealed class FontAtlasReadAhead
     {
         _folder = folder;
         _log = log;
-        _reading = Task.Run(ReadListed);
+        _reading = StartThread.Run("font read-ahead", ReadListed);
     }
 
     /// <summary>Starts reading the listed files of <paramref name="folder"/>.</summary>

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Chorecraft.Desktop.Audio;
 using Chorecraft.Desktop.Input;
-using Chorecraft.Desktop.Platform;
 using Chorecraft.Desktop.Settings;
 using Chorecraft.Desktop.Ui;
 using Chorecraft.Engine.Core;
@@ -60,7 +59,6 @@ internal static class DesktopProgram
     private static int Play(DesktopOptions options)
     {
         var startup = new StartupReport();
-        StartupCodeProfile.Start(CacheFolder.Default());
         var scene = options.Scene ?? GameSetup.FirstScene;
         // The store is read before the window, whose GL context is made with its settings; the world then owns it.
         var preferences = FilePreferenceStore.ForCurrentUser();

@@ -49,7 +49,7 @@ internal sealed class WorldStart : IDisposable
     /// <param name="preferences">Opened by the caller, which reads the window's settings from it; disposed with this.</param>
     /// <remarks>Call <see cref="X11RawButtons.AllowThreads"/> before, and before the window.</remarks>
     public static Task<WorldStart> Begin(string scene, string? promoServer, FilePreferenceStore preferences, StartupReport.Lane lane) =>
-        Task.Run(() => Build(scene, promoServer, preferences, lane));
+        StartThread.Run("world start", () => Build(scene, promoServer, preferences, lane));
 
     public void Dispose()
     {
@@ -62,6 +62,8 @@ internal sealed class WorldStart : IDisposable
 
     private static WorldStart Build(string scene, string? promoServer, FilePreferenceStore preferences, StartupReport.Lane lane)
     {
+        StartupCodeProfile.Start(CacheFolder.Default());
+        lane.Mark("code profile");
         // Made here but read only by the world's steps, which run on the main thread.
         var input = new RaylibInputSource();
         input.OpenButtons();
