@@ -68,6 +68,7 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
         var scene = world.Scenes.ActiveScene;
         var loads = world.Scenes.LoadCount;
         var loading = world.Scenes.BackgroundLoadPending;
+        var stepsDone = world.Scenes.BackgroundStepsDone;
         var shapes = world.Physics.ShapesAttached;
         var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         var rebuilds = renderer.StaticBatchRebuilds;
@@ -94,7 +95,9 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
         if (ms > Longest.Ms || (inPlay && _playStarted && ms > LongestInPlay.Ms) || (loading && ms > LongestLoad.Ms) || firstInPlay || activation)
         {
             var gc = (GC.CollectionCount(0) - collections.Item1, GC.CollectionCount(1) - collections.Item2, GC.CollectionCount(2) - collections.Item3);
+            var step = world.Scenes.BackgroundStepsDone > stepsDone ? $"build step {stepsDone + 1}" : "no build step";
             var cause = $"scene {scene}{(world.Scenes.LoadCount != loads ? " -> " + world.Scenes.ActiveScene + " built" : "")}, " +
+                        (loading && world.Scenes.LoadCount == loads ? step + ", " : "") +
                         $"{world.Physics.ShapesAttached - shapes} shapes attached, collections gen0/1/2 {gc.Item1}/{gc.Item2}/{gc.Item3}, " +
                         $"{allocated / 1024.0:0.0} KB allocated, log: {(_frameLines.Count == 0 ? "-" : string.Join(" | ", _frameLines.Take(3)))}";
             var record = new FrameRecord(ms, _frame, cause);
