@@ -33,6 +33,9 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
     /// <summary>The longest frame that began with a background scene load pending (its build steps and its activation).</summary>
     public FrameRecord LongestLoad { get; private set; }
 
+    /// <summary>Every frame that began with a background scene load pending, in order.</summary>
+    public List<FrameRecord> LoadFrames { get; } = new(128);
+
     /// <summary>The frame whose end let the background-loaded scene in, drawn as that scene's first picture.</summary>
     public FrameRecord Activation { get; private set; }
 
@@ -92,7 +95,7 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
         }
         var firstInPlay = inPlay && !_playStarted && FirstInPlay.Frame == 0;
         var activation = loading && world.Scenes.LoadCount != loads;
-        if (ms > Longest.Ms || (inPlay && _playStarted && ms > LongestInPlay.Ms) || (loading && ms > LongestLoad.Ms) || firstInPlay || activation)
+        if (ms > Longest.Ms || (inPlay && _playStarted && ms > LongestInPlay.Ms) || loading || firstInPlay || activation)
         {
             var gc = (GC.CollectionCount(0) - collections.Item1, GC.CollectionCount(1) - collections.Item2, GC.CollectionCount(2) - collections.Item3);
             var step = world.Scenes.BackgroundStepsDone > stepsDone ? $"build step {stepsDone + 1}" : "no build step";
@@ -104,6 +107,10 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
             Longest = ms > Longest.Ms ? record : Longest;
             LongestInPlay = inPlay && _playStarted && ms > LongestInPlay.Ms ? record : LongestInPlay;
             LongestLoad = loading && ms > LongestLoad.Ms ? record : LongestLoad;
+            if (loading)
+            {
+                LoadFrames.Add(record);
+            }
             FirstInPlay = firstInPlay ? record : FirstInPlay;
             Activation = activation ? record : Activation;
         }
