@@ -33,6 +33,9 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
     /// <summary>The longest frame that began with a background scene load pending (its build steps and its activation).</summary>
     public FrameRecord LongestLoad { get; private set; }
 
+    /// <summary>Every frame that began with a background scene load pending, in order.</summary>
+    public List<FrameRecord> LoadFrames { get; } = new(128);
+
     /// <summary>The frame whose end let the background-loaded scene in, drawn as that scene's first picture.</summary>
     public FrameRecord Activation { get; private set; }
 
@@ -68,6 +71,7 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
         var scene = world.Scenes.ActiveScene;
         var loads = world.Scenes.LoadCount;
         var loading = world.Scenes.BackgroundLoadPending;
+        var stepsDone = world.Scenes.BackgroundStepsDone;
         var shapes = world.Physics.ShapesAttached;
         var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         var rebuilds = renderer.StaticBatchRebuilds;
@@ -91,16 +95,22 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
         }
         var firstInPlay = inPlay && !_playStarted && FirstInPlay.Frame == 0;
         var activation = loading && world.Scenes.LoadCount != loads;
-        if (ms > Longest.Ms || (inPlay && _playStarted && ms > LongestInPlay.Ms) || (loading && ms > LongestLoad.Ms) || firstInPlay || activation)
+        if (ms > Longest.Ms || (inPlay && _playStarted && ms > LongestInPlay.Ms) || loading || firstInPlay || activation)
         {
             var gc = (GC.CollectionCount(0) - collections.Item1, GC.CollectionCount(1) - collections.Item2, GC.CollectionCount(2) - collections.Item3);
+            var step = world.Scenes.BackgroundStepsDone > stepsDone ? $"build step {stepsDone + 1}" : "no build step";
             var cause = $"scene {scene}{(world.Scenes.LoadCount != loads ? " -> " + world.Scenes.ActiveScene + " built" : "")}, " +
+                        (loading && world.Scenes.LoadCount == loads ? step + ", " : "") +
                         $"{world.Physics.ShapesAttached - shapes} shapes attached, collections gen0/1/2 {gc.Item1}/{gc.Item2}/{gc.Item3}, " +
                         $"{allocated / 1024.0:0.0} KB allocated, log: {(_frameLines.Count == 0 ? "-" : string.Join(" | ", _frameLines.Take(3)))}";
             var record = new FrameRecord(ms, _frame, cause);
             Longest = ms > Longest.Ms ? record : Longest;
             LongestInPlay = inPlay && _playStarted && ms > LongestInPlay.Ms ? record : LongestInPlay;
             LongestLoad = loading && ms > LongestLoad.Ms ? record : LongestLoad;
+            if (loading)
+            {
+                LoadFrames.Add(record);
+            }
             FirstInPlay = firstInPlay ? record : FirstInPlay;
             Activation = activation ? record : Activation;
         }

@@ -75,6 +75,11 @@ Console.WriteLine($"level {level} (timed), from the main menu to its win: {(exit
 Console.WriteLine($"  longest frame {run.Longest}");
 Console.WriteLine($"  longest frame in play {run.LongestInPlay}");
 Console.WriteLine($"  longest frame of the background load {run.LongestLoad}");
+Console.WriteLine($"  the background load's {run.LoadFrames.Count} frames, the five longest:");
+foreach (var loadFrame in run.LoadFrames.OrderByDescending(f => f.Ms).Take(5))
+{
+    Console.WriteLine($"    {loadFrame}");
+}
 Console.WriteLine($"  the activation frame {run.Activation}");
 Console.WriteLine($"  the scene's first frame {run.FirstInPlay}");
 Console.WriteLine($"  allocated in play after the scene's first frame: {run.PlayBytes / (double)Math.Max(1, run.PlayFrames):0.0} bytes per frame on average, {run.AllocatingPlayFrames.Count} frames allocating:");

@@ -53,6 +53,9 @@ internal sealed class WalkSteering(World world, string[] buttonNames, Action<str
         }
     }
 
+    /// <summary>True while it holds at least one walk button.</summary>
+    public bool Holding => Array.Exists(_pressed, static b => b is { IsHeld: true });
+
     /// <summary>Lets go of every walk button still held.</summary>
     public void ReleaseAll()
     {

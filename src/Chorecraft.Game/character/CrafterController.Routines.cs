@@ -12,7 +12,8 @@ public sealed partial class CrafterController
     private GameObject?[] _itemSlots = [];
 
     private readonly StepsPool<ShowItemSteps> _showItems = new(static () => new ShowItemSteps());
-    private readonly StepsPool<PauseSteps> _pauses = new(static () => new PauseSteps());
+    // Three at once: a heap's last stroke still pauses when raking finishes and the rake is put away.
+    private readonly StepsPool<PauseSteps> _pauses = new(static () => new PauseSteps(), ready: 3);
     private readonly StepsPool<StateChangeSteps> _stateChanges = new(static () => new StateChangeSteps());
 
     /// <summary>After <paramref name="waittime"/> seconds, shows the named item in the hands and hides every other.</summary>

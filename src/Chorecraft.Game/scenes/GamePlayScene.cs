@@ -26,7 +26,10 @@ public static class GamePlayScene
         controllerObject.SetActive(false);
         var controller = controllerObject.AddComponent<gameplaycontroller>();
 
-        GroundBuilder.Build(world);
+        foreach (var step in GroundBuilder.Parts(world))
+        {
+            yield return step;
+        }
         yield return SceneStep.Next;
         var levels = LevelObjectsBuilder.Build(world);
         yield return SceneStep.Next;

@@ -32,4 +32,15 @@ public class WalkToTests
         Assert.Contains("300 30.000 SCN walkto Well: not reached in 30 s (distance 7.21), going on", run.Lines);
         Assert.Equal("300 30.000 VAL scene = Yard", run.Lines[^2]);
     }
+
+    [Fact]
+    public void Walkto_ends_after_a_second_of_standing_held_with_its_buttons_pressed()
+    {
+        var run = ScenarioRun.Of("fps 10\nstart Yard\ncall Walker.Hold\nwalkto Well\nprint scene");
+
+        Assert.True(run.Status == ScenarioExit.Completed, run.Output);
+        Assert.Contains("10 1.000 SCN walkto Well: held still at distance 7.21 after 1.00 s", run.Lines);
+        Assert.Equal("10 1.000 VAL scene = Yard", run.Lines[^2]);
+        Assert.All(run.Host.World.FindObjectsOfType<Button>(), b => Assert.False(b.IsHeld));
+    }
 }

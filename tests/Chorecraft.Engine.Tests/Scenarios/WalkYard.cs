@@ -20,6 +20,11 @@ public sealed class Walker : Component
     public Button? right;
     public bool walking;
 
+    /// <summary>Held where it stands, its buttons still pressable, as a game's zone holds a player.</summary>
+    public bool held;
+
+    public void Hold() => held = true;
+
     public void Lock()
     {
         foreach (var b in new[] { forward, backward, left, right })
@@ -36,7 +41,7 @@ public sealed class Walker : Component
         side = Vector3.Normalize(new Vector3(side.X, 0, side.Z));
         var move = (Held(forward) - Held(backward)) * ahead + (Held(right) - Held(left)) * side;
         walking = move != Vector3.Zero;
-        if (walking)
+        if (walking && !held)
         {
             Transform.Position += Vector3.Normalize(move) * Speed * World.Clock.DeltaTime;
         }

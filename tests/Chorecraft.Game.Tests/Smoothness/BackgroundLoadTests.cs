@@ -20,6 +20,7 @@ public sealed class BackgroundLoadTests
         var stepsPerFrame = new List<int>();
         var framesAddingObjects = 0;
         var shapesPerFrame = new List<long>();
+        var verticesPerFrame = new List<int>();
         var bar = new List<float>();
         // The menu's backdrop stands on the yard's ground: its own colliders are no part of the load.
         var menuColliders = menu.World.FindObjectsOfType<Collider>();
@@ -29,8 +30,10 @@ public sealed class BackgroundLoadTests
             var before = menu.World.Scenes.BackgroundStepsDone;
             var objects = menu.World.Objects.Count;
             var shapes = menu.World.Physics.ShapesAttached;
+            var lastMade = menu.World.Objects[^1].CreationOrder;
             menu.Frames(1);
             shapesPerFrame.Add(menu.World.Physics.ShapesAttached - shapes);
+            verticesPerFrame.Add(VerticesMadeAfter(menu, lastMade));
             if (menu.World.Scenes.ActiveScene != GameSetup.FirstScene)
             {
                 break;
@@ -50,6 +53,7 @@ public sealed class BackgroundLoadTests
         var onRigidBodies = menu.World.FindObjectsOfType<Collider>().Count(c => !c.IsTrigger && c.AttachedRigidbody is not null);
         Assert.InRange(shapesPerFrame[^1], 0, onRigidBodies);
         Assert.True(shapesPerFrame.Max() < shapesPerFrame.Sum() / 2, $"the ground's shapes are attached over several frames, not {shapesPerFrame.Max()} of {shapesPerFrame.Sum()} in one");
+        Assert.True(verticesPerFrame.Max() <= verticesPerFrame.Sum() / 3, $"no frame makes more than a third of the scene's vertices, not {verticesPerFrame.Max()} of {verticesPerFrame.Sum()}");
         Assert.Equal(bar.Order(), bar);
         Assert.DoesNotContain(bar, v => v > 0.9f && v < 1f);
         Assert.True(bar.Distinct().Count() > 10, "the bar keeps moving");
@@ -93,6 +97,11 @@ public sealed class BackgroundLoadTests
         menu.UntilBackdropStands();
         return menu;
     }
+
+    /// <summary>The vertices of the meshes drawn by the objects made since the given one.</summary>
+    private static int VerticesMadeAfter(ShellWorld game, long lastMade) =>
+        game.World.Objects.Where(o => o.CreationOrder > lastMade)
+            .Sum(o => o.GetComponent<Chorecraft.Engine.Rendering.MeshRenderer>()?.Mesh?.Vertices.Length ?? 0);
 
     private static List<(string, bool, string)> Shape(ShellWorld game) =>
         game.World.Objects.Where(o => !o.IsDestroyed).Select(o => (o.Name, o.ActiveInHierarchy, o.Tag)).ToList();

@@ -126,6 +126,22 @@ public sealed class WorkTargetTests
         Assert.Null(game.World.FindIncludingInactive("QuarryRock1"));
     }
 
+    [Theory]
+    [InlineData(5, "How Many Hits Are More Required: ")] // a late blow
+    [InlineData(5, "LevelWinvalue :::")] // a target finished after the level's work
+    [InlineData(4, "Value For hit Mud required...")] // a late scoop
+    public void The_lines_of_counts_gone_below_zero_are_made_ahead_like_the_others(int level, string text)
+    {
+        var game = WorksiteWorld.Level(level);
+        var lines = game.World.Shared<Chorecraft.Game.shell.level.CountLines>();
+
+        foreach (var count in new[] { 3, 0, -1, -2 })
+        {
+            Assert.Equal(text + count.ToString(System.Globalization.CultureInfo.InvariantCulture), lines.For(text, count));
+            Assert.Same(lines.For(text, count), lines.For(text, count));
+        }
+    }
+
     [Fact]
     public void A_missing_held_pick_axe_only_skips_readying_its_collider()
     {

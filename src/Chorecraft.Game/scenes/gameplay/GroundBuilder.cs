@@ -23,15 +23,8 @@ internal static class GroundBuilder
         return beyond <= 0f ? 0f : beyond * 0.12f * (1f + (0.3f * MathF.Sin(x * 0.13f) * MathF.Cos(z * 0.11f)));
     }
 
-    public static void Build(World world)
-    {
-        foreach (var _ in Parts(world))
-        {
-        }
-    }
-
     /// <summary>
-    /// The same, a part between yields, so that a scene that shows while it builds can spread it over
+    /// Built a part between yields, so that a scene that shows while it builds can spread it over
     /// frames. Ground, sites and scenery never move: the renderer batches them by material, so each
     /// part's renderers are static before the next.
     /// </summary>

@@ -5,29 +5,33 @@ namespace Chorecraft.Game.shell.level;
 /// <summary>
 /// Log lines of a fixed text followed by a count (hits left, work left), made ahead for the counts a
 /// level can reach, so that writing one in play allocates nothing. One per world: the work sites
-/// prepare their texts when they start; a count past what was prepared is written anew.
+/// prepare their texts when they start; a count outside what was prepared is written anew.
 /// </summary>
 public sealed class CountLines
 {
-    private readonly Dictionary<string, string[]> _lines = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (int Lowest, string[] Lines)> _lines = new(StringComparer.Ordinal);
 
-    /// <summary>Makes the lines of <paramref name="text"/> for the counts 0 to <paramref name="highest"/>.</summary>
-    public void Prepare(string text, int highest)
+    /// <summary>Makes the lines of <paramref name="text"/> for the counts <paramref name="lowest"/> to <paramref name="highest"/>.</summary>
+    public void Prepare(string text, int lowest, int highest)
     {
-        if (_lines.TryGetValue(text, out var made) && made.Length > highest)
+        if (_lines.TryGetValue(text, out var made) && made.Lowest <= lowest && made.Lowest + made.Lines.Length > highest)
         {
             return;
         }
-        var lines = new string[Math.Max(highest, 0) + 1];
-        for (var count = 0; count < lines.Length; count++)
+        var lines = new string[Math.Max(highest - lowest, 0) + 1];
+        for (var index = 0; index < lines.Length; index++)
         {
-            lines[count] = text + count.ToString(CultureInfo.InvariantCulture);
+            lines[index] = text + (lowest + index).ToString(CultureInfo.InvariantCulture);
         }
-        _lines[text] = lines;
+        _lines[text] = (lowest, lines);
     }
 
-    public string For(string text, int count) =>
-        _lines.TryGetValue(text, out var lines) && count >= 0 && count < lines.Length
-            ? lines[count]
-            : text + count.ToString(CultureInfo.InvariantCulture);
+    public string For(string text, int count)
+    {
+        if (_lines.TryGetValue(text, out var made) && count >= made.Lowest && count - made.Lowest < made.Lines.Length)
+        {
+            return made.Lines[count - made.Lowest];
+        }
+        return text + count.ToString(CultureInfo.InvariantCulture);
+    }
 }

@@ -12,13 +12,19 @@ internal static class HitLog
     /// <summary>More than any count of hits or work a level asks for.</summary>
     private const int CountsAhead = 64;
 
+    /// <summary>
+    /// Counts go below zero: a finished target still counts the hits of the seconds before it goes,
+    /// and a target finished after the level's work is done counts that work on past zero.
+    /// </summary>
+    private const int CountsBelowZero = 16;
+
     /// <summary>At a target's start: its lines, and those of the level's work counted down, made ahead.</summary>
     public static void Prepare(World world, params ReadOnlySpan<string> texts)
     {
         var lines = world.Shared<CountLines>();
         foreach (var text in texts)
         {
-            lines.Prepare(text, CountsAhead);
+            lines.Prepare(text, -CountsBelowZero, CountsAhead);
         }
     }
 
