@@ -5,8 +5,15 @@ using static Chorecraft.Engine.Tests.Physics.PhysicsScene;
 namespace Chorecraft.Engine.Tests.Physics;
 
 /// <summary>A body's first touch of the ground, a moment every level meets in play at its crafter's landing.</summary>
+[Collection(Alone)]
 public class LandingAllocationTests
 {
+    /// <summary>
+    /// Run with no other test beside it: the physics library keeps pools shared by every world of the
+    /// process, so worlds of tests running at the same time change what a step finds in them.
+    /// </summary>
+    public const string Alone = "Landings, alone in the process";
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
@@ -14,6 +21,10 @@ public class LandingAllocationTests
     {
         // The process's own first-use work, done once whatever world meets it, is left to a first world.
         FallAndLand(balls);
+        // Worlds other tests dropped are finalized now, not on the finalizer thread beside the measured steps.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
 
         Assert.Equal(0, FallAndLand(balls));
     }
@@ -32,3 +43,6 @@ public class LandingAllocationTests
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }
+
+[CollectionDefinition(LandingAllocationTests.Alone, DisableParallelization = true)]
+public sealed class LandingsAlone;
