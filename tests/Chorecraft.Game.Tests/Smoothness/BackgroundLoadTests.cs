@@ -104,8 +104,15 @@ public sealed class BackgroundLoadTests
             .Sum(o => o.GetComponent<Chorecraft.Engine.Rendering.MeshRenderer>()?.Mesh?.Vertices.Length ?? 0);
 
     private static List<(string, bool, string)> Shape(ShellWorld game) =>
-        game.World.Objects.Where(o => !o.IsDestroyed).Select(o => (o.Name, o.ActiveInHierarchy, o.Tag)).ToList();
+        game.World.Objects.Where(o => !o.IsDestroyed).Select(o => (WithoutCounters(o.Name), o.ActiveInHierarchy, o.Tag)).ToList();
+
+    /// <summary>
+    /// A reflection camera's name carries creation counters, which the menu moves on by what it makes
+    /// in the frames before: its yard stands still while a level loads behind the bar, not otherwise.
+    /// </summary>
+    private static string WithoutCounters(string name) =>
+        name.StartsWith(Chorecraft.Game.effects.MirrorReflection.CameraPrefix, StringComparison.Ordinal) ? Chorecraft.Game.effects.MirrorReflection.CameraPrefix : name;
 
     private static List<(string, System.Numerics.Vector3)> Poses(ShellWorld game) =>
-        game.World.Objects.Where(o => !o.IsDestroyed).Select(o => (o.Name, o.Transform.Position)).ToList();
+        game.World.Objects.Where(o => !o.IsDestroyed).Select(o => (WithoutCounters(o.Name), o.Transform.Position)).ToList();
 }

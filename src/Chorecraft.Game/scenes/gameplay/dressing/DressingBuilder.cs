@@ -10,7 +10,10 @@ internal static class DressingBuilder
     public static IEnumerable<SceneStep> Parts(World world, GameObject parent)
     {
         var root = world.CreateObject(Dressing.RootName, parent);
-        ForestEdgeDressing.Build(world, root);
+        foreach (var step in ForestEdgeDressing.Parts(world, root))
+        {
+            yield return step;
+        }
         yield return SceneStep.Next;
         foreach (var step in QuarryDressing.Parts(world, root))
         {
@@ -22,6 +25,7 @@ internal static class DressingBuilder
         BuildingSiteDressing.Build(world, root);
         yield return SceneStep.Next;
         PondShore.Build(world, root);
+        yield return SceneStep.Next;
         MeadowDressing.Build(world, root);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Rendering;
+using Chorecraft.Engine.Scenes;
 using Chorecraft.Game.content.meshes;
 
 namespace Chorecraft.Game.scenes.gameplay.dressing;
@@ -18,16 +19,25 @@ internal static class ForestEdgeDressing
         (new(-11.5f, 0f, -3.5f), 0), (new(13f, 0f, 4f), 0), (new(13.5f, 0f, 0.5f), 2),
     ];
 
-    public static void Build(World world, GameObject parent)
+    // Each tree's meshes are made when it is first placed: a few to a frame.
+    private const int TreesPerPart = 5;
+
+    /// <summary>Built a few trees between yields, then the undergrowth (see <see cref="GroundBuilder.Parts"/>).</summary>
+    public static IEnumerable<SceneStep> Parts(World world, GameObject parent)
     {
         var forest = new Dressing(world, "ForestEdgeDressing", WorldAreas.At(WorldAreas.ForestEdge));
         for (var i = 0; i < Trees.Length; i++)
         {
+            if (i > 0 && i % TreesPerPart == 0)
+            {
+                yield return SceneStep.Next;
+            }
             var (at, kind) = Trees[i];
             var scale = 0.95f + ((i % 3) * 0.12f);
             forest.Piece(Tree(forest.Meshes, kind, (uint)(70 + i)), at, i * 53f, scale)
                 .Trunk(at, PlantMeshes.TrunkRadius * scale, 2.5f * scale);
         }
+        yield return SceneStep.Next;
         var brush = Scatter.Points(71, new Vector2(-11f, 4.6f), new Vector2(11f, 6f), 14, [], 0f);
         for (var i = 0; i < brush.Count; i++)
         {

@@ -22,12 +22,19 @@ internal static class QuarryDressing
 
     private static readonly Vector3[] Gravel = [new(-4f, 0f, -1.5f), new(0.5f, 0f, -6f), new(3.5f, 0f, 0.5f), new(-1f, 0f, 3f), new(5.5f, 0f, -4.5f), new(-6f, 0f, -6.5f)];
 
-    /// <summary>Built in two parts, the faces then the rest, between yields (see <see cref="GroundBuilder.Parts"/>).</summary>
+    // Each face's mesh is made when it is first placed: a few to a frame.
+    private const int FacesPerPart = 4;
+
+    /// <summary>Built a few faces between yields, then the boulders, then the gravel (see <see cref="GroundBuilder.Parts"/>).</summary>
     public static IEnumerable<SceneStep> Parts(World world, GameObject parent)
     {
         var quarry = new Dressing(world, "QuarryDressing", WorldAreas.At(WorldAreas.Quarry));
         for (var i = 0; i < Faces.Length; i++)
         {
+            if (i > 0 && i % FacesPerPart == 0)
+            {
+                yield return SceneStep.Next;
+            }
             var (at, yaw) = Faces[i];
             quarry.Piece(StoneMeshes.Face(quarry.Meshes, (uint)(i % 4) + 1), at, yaw).Wall(at, StoneMeshes.FaceSize, yaw);
         }
@@ -37,6 +44,7 @@ internal static class QuarryDressing
             var scale = 0.9f + (i % 2 * 0.3f);
             quarry.Piece(StoneMeshes.Boulder(quarry.Meshes, (uint)i + 1), Boulders[i], i * 70f, scale).Trunk(Boulders[i], StoneMeshes.BoulderRadius * scale, 0.7f * scale);
         }
+        yield return SceneStep.Next;
         for (var i = 0; i < Gravel.Length; i++)
         {
             quarry.Piece(StoneMeshes.Gravel(quarry.Meshes, 1.8f, 90, (uint)i + 1), Gravel[i], i * 40f);
