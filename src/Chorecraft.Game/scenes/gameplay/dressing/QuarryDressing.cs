@@ -23,7 +23,7 @@ internal static class QuarryDressing
     private static readonly Vector3[] Gravel = [new(-4f, 0f, -1.5f), new(0.5f, 0f, -6f), new(3.5f, 0f, 0.5f), new(-1f, 0f, 3f), new(5.5f, 0f, -4.5f), new(-6f, 0f, -6.5f)];
 
     // Each face's mesh is made when it is first placed: a few to a frame.
-    private const int FacesPerPart = 4;
+    private const int FacesPerPart = 2;
 
     /// <summary>Built a few faces between yields, then the boulders, then the gravel (see <see cref="GroundBuilder.Parts"/>).</summary>
     public static IEnumerable<SceneStep> Parts(World world, GameObject parent)
