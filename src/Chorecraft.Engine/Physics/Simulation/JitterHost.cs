@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Chorecraft.Engine.Physics.Simulation;
 
 /// <summary>
@@ -14,17 +16,17 @@ internal sealed class JitterHost
 
     private const int RehearsalCapsules = 4;
 
+    // More islands than a level's loose props and tools that settle in the same step.
+    private const int RehearsalSleepers = 256;
+
     // Contacts of one body at once: the ground under a few props, a prop between tools.
     private const int ContactsAhead = 8;
 
-    private const System.Reflection.BindingFlags Members = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic;
+    private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly System.Reflection.FieldInfo? ContactSet = typeof(Jitter2.Dynamics.RigidBody).GetField("InternalContacts", Members);
+    private static readonly FieldInfo? ContactSet = typeof(Jitter2.Dynamics.RigidBody).GetField("InternalContacts", Members);
 
-    private static readonly System.Reflection.FieldInfo? TouchingList = typeof(Jitter2.Dynamics.RigidBody).GetField("InternalConnections", Members);
-
-    // More islands than a level's loose props and tools that settle in the same step.
-    private const int RehearsalSleepers = 256;
+    private static readonly FieldInfo? TouchingList = typeof(Jitter2.Dynamics.RigidBody).GetField("InternalConnections", Members);
 
     // Keys of the placeholder pairs, counted down from the top: the simulation numbers real shapes from 1.
     private ulong _nextPlaceholder = ulong.MaxValue;
