@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Chorecraft.Desktop.Rendering;
+using Chorecraft.Desktop.Ui;
 using Chorecraft.Engine.Audio;
 using Chorecraft.Engine.Core;
 using Chorecraft.Engine.Input;
@@ -17,6 +18,8 @@ namespace Chorecraft.RenderBench;
 /// </summary>
 internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install) : IScenarioHost
 {
+    private const int Kept = 5;
+
     private readonly List<string> _frameLines = new(64);
     private readonly Stopwatch _clock = new();
     private World? _world;
@@ -28,7 +31,10 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
     public ScriptedInput Input { get; } = new();
 
     /// <summary>The longest frame of the whole run, scene loads included.</summary>
-    public FrameRecord Longest { get; private set; }
+    public FrameRecord Longest => Slowest.Count > 0 ? Slowest[0] : default;
+
+    /// <summary>The run's five longest frames, longest first.</summary>
+    public List<FrameRecord> Slowest { get; } = new(Kept + 1);
 
     /// <summary>The longest frame that began with a background scene load pending (its build steps and its activation).</summary>
     public FrameRecord LongestLoad { get; private set; }
@@ -78,8 +84,10 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         _clock.Restart();
         world.Step(_frameTime);
+        var stepMs = _clock.Elapsed.TotalMilliseconds;
         Raylib.BeginDrawing();
-        renderer.Render(world);
+        // As the game's window does: nothing under a splash or a loading panel.
+        renderer.Render(world, hidden: WindowCover.HidesScene(world));
         Raylib.EndDrawing();
         var ms = _clock.Elapsed.TotalMilliseconds;
         var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
@@ -95,16 +103,25 @@ internal sealed class LevelRunHost(SceneRenderer renderer, Action<World> install
         }
         var firstInPlay = inPlay && !_playStarted && FirstInPlay.Frame == 0;
         var activation = loading && world.Scenes.LoadCount != loads;
-        if (ms > Longest.Ms || (inPlay && _playStarted && ms > LongestInPlay.Ms) || loading || firstInPlay || activation)
+        var slow = Slowest.Count < Kept || ms > Slowest[^1].Ms;
+        if (slow || (inPlay && _playStarted && ms > LongestInPlay.Ms) || loading || firstInPlay || activation)
         {
             var gc = (GC.CollectionCount(0) - collections.Item1, GC.CollectionCount(1) - collections.Item2, GC.CollectionCount(2) - collections.Item3);
             var step = world.Scenes.BackgroundStepsDone > stepsDone ? $"build step {stepsDone + 1}" : "no build step";
-            var cause = $"scene {scene}{(world.Scenes.LoadCount != loads ? " -> " + world.Scenes.ActiveScene + " built" : "")}, " +
+            var cause = $"step {stepMs:0.0} ms, drawing {ms - stepMs:0.0} ms, scene {scene}{(world.Scenes.LoadCount != loads ? " -> " + world.Scenes.ActiveScene + " built" : "")}, " +
                         (loading && world.Scenes.LoadCount == loads ? step + ", " : "") +
                         $"{world.Physics.ShapesAttached - shapes} shapes attached, collections gen0/1/2 {gc.Item1}/{gc.Item2}/{gc.Item3}, " +
                         $"{allocated / 1024.0:0.0} KB allocated, log: {(_frameLines.Count == 0 ? "-" : string.Join(" | ", _frameLines.Take(3)))}";
             var record = new FrameRecord(ms, _frame, cause);
-            Longest = ms > Longest.Ms ? record : Longest;
+            if (slow)
+            {
+                Slowest.Add(record);
+                Slowest.Sort((a, b) => b.Ms.CompareTo(a.Ms));
+                if (Slowest.Count > Kept)
+                {
+                    Slowest.RemoveAt(Kept);
+                }
+            }
             LongestInPlay = inPlay && _playStarted && ms > LongestInPlay.Ms ? record : LongestInPlay;
             LongestLoad = loading && ms > LongestLoad.Ms ? record : LongestLoad;
             if (loading)

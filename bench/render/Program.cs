@@ -20,6 +20,7 @@ using Raylib_cs;
 // the repository's root:
 //   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/render [-- --scene NAME | --reflection] [--level FILE] [--msaa]
 // With --startup [RUNS]: only the start-up, RUNS starts of each (default 9), with the median of each phase.
+// With --level-only: only the level played from the main menu.
 if (args.Contains(BareWindow.Argument))
 {
     BareWindow.ShowOneFrame();
@@ -54,25 +55,31 @@ if (reflection)
     world.Shutdown();
     return;
 }
-using (var bare = new BareLoop(world))
+var levelOnly = args.Contains("--level-only");
+if (!levelOnly)
 {
+    using var bare = new BareLoop(world);
     var smoothing = multisample ? "4x multisampling (--msaa)" : "no multisampling (the game's default; --msaa for 4x)";
     FrameComparison.Report($"scene {scene}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {smoothing}", Frames, renderer, bare, () => Present(renderer, world));
+    var before = GC.GetAllocatedBytesForCurrentThread();
+    for (var i = 0; i < Frames; i++)
+    {
+        Present(renderer, world);
+    }
+    Console.WriteLine($"  allocated {(GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames,8:0.0} bytes per rendered frame");
+    ReportStartup(runs: 5);
 }
-var before = GC.GetAllocatedBytesForCurrentThread();
-for (var i = 0; i < Frames; i++)
-{
-    Present(renderer, world);
-}
-var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
 var run = new LevelRunHost(renderer, GameSetup.Install);
 var exit = ScenarioFile.Run(level, TextWriter.Null, run, GameSetup.ScenarioOptions with { Mode = "timed" });
 
-Console.WriteLine($"  allocated {allocated / (double)Frames,8:0.0} bytes per rendered frame");
-ReportStartup(runs: 5);
 Console.WriteLine($"level {level} (timed), from the main menu to its win: {(exit == 0 ? "won" : $"exit {exit}")}, {run.PlayFrames} gameplay frames");
 Console.WriteLine($"  longest frame {run.Longest}");
+Console.WriteLine("  the run's five longest frames:");
+foreach (var slow in run.Slowest)
+{
+    Console.WriteLine($"    {slow}");
+}
 Console.WriteLine($"  longest frame in play {run.LongestInPlay}");
 Console.WriteLine($"  longest frame of the background load {run.LongestLoad}");
 Console.WriteLine($"  the background load's {run.LoadFrames.Count} frames, the five longest:");
