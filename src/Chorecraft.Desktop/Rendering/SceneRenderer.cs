@@ -62,8 +62,12 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Whether the sun casts shadows (on unless switched off, as the render benchmark does to compare).</summary>
     public bool Shadows { get; set; } = true;
 
-    /// <summary>Draws all cameras; call between BeginDrawing and the interface.</summary>
-    public void Render(World world)
+    /// <summary>
+    /// Draws all cameras; call between BeginDrawing and the interface. With <paramref name="hidden"/>
+    /// (the interface covers the whole window) nothing is drawn, but the frame keeps the scene ready
+    /// as a drawn one would: the batches merged, new meshes uploaded, the cameras' callbacks run.
+    /// </summary>
+    public void Render(World world, bool hidden = false)
     {
         _frame++;
         DrawCalls = 0;
@@ -74,6 +78,16 @@ internal sealed class SceneRenderer : IDisposable
         _statics.Sync(registry, _frame);
         _effects.Simulate(registry, world.Clock.DeltaTime);
         RenderSchedule.CollectCameras(registry, _cameras);
+        if (hidden)
+        {
+            UploadUnbatched(registry);
+            foreach (var camera in _cameras)
+            {
+                RenderSchedule.PreRender(camera);
+                RenderSchedule.PostRender(camera);
+            }
+            return;
+        }
         var main = registry.MainCamera;
         _reflections.Gather(registry, main);
         _shadowDrawn = Shadows && _shadow.Compares && main is { IsActiveAndEnabled: true } && registry.Sun is { Intensity: > 0f } && DrawShadow(registry, main);
@@ -117,6 +131,19 @@ internal sealed class SceneRenderer : IDisposable
         _loadedWorld = world;
         _loadedScene = world.Scenes.LoadCount;
         _statics = _incoming.LetIn(world, _statics, NumberMaterial);
+    }
+
+    /// <summary>The meshes of renderers drawn on their own, so that the frame the cover lifts has none to send.</summary>
+    private void UploadUnbatched(RenderRegistry registry)
+    {
+        var renderers = registry.MeshRenderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i] is { Mesh: { } mesh } r && !_statics.Covers(r))
+            {
+                _meshes.Preload(mesh);
+            }
+        }
     }
 
     private void NumberMaterial(MeshRenderer renderer)

@@ -52,7 +52,7 @@ internal sealed class WidgetRenderer
         var canvas = CanvasTransform.For(window, ui.Scale);
         ui.RefreshKeyHints();
         var widgets = ui.Widgets;
-        var shownFrom = WindowCover.LastIn(widgets);
+        var shownFrom = Math.Max(0, WindowCover.LastIn(widgets));
         if (shownFrom > 0)
         {
             // None in the program's first frame, which only has to reach the screen.

@@ -1,3 +1,4 @@
+using Chorecraft.Engine.Core;
 using Chorecraft.Engine.UI;
 
 namespace Chorecraft.Desktop.Ui;
@@ -9,18 +10,21 @@ namespace Chorecraft.Desktop.Ui;
 /// </summary>
 internal static class WindowCover
 {
-    /// <summary>Index of the last covering widget in draw order; 0 when none covers.</summary>
+    /// <summary>Index of the last covering widget in draw order; -1 when none covers (then the 3D picture shows).</summary>
     public static int LastIn(IReadOnlyList<Widget> widgets)
     {
-        for (var i = widgets.Count - 1; i > 0; i--)
+        for (var i = widgets.Count - 1; i >= 0; i--)
         {
             if (Covers(widgets[i]))
             {
                 return i;
             }
         }
-        return 0;
+        return -1;
     }
+
+    /// <summary>Whether the world's interface hides its 3D picture this frame.</summary>
+    public static bool HidesScene(World world) => LastIn(world.Ui.Widgets) >= 0;
 
     public static bool Covers(Widget widget)
     {

@@ -8,7 +8,8 @@ using Raylib_cs;
 namespace Chorecraft.Desktop.Window;
 
 /// <summary>
-/// Puts one frame of a world on screen: the 3D cameras, then the on-screen interface, then the swap.
+/// Puts one frame of a world on screen: the 3D cameras (unless the interface covers the window), then
+/// the on-screen interface, then the swap.
 /// A picture asked for is read back just before the swap, so it is exactly what the player saw.
 /// </summary>
 /// <param name="fonts">The font atlases read ahead for the first frame, if any.</param>
@@ -34,7 +35,8 @@ internal sealed class FramePresenter(FontAtlasReadAhead? fonts = null) : IDispos
             }
             else
             {
-                (_scene ??= new SceneRenderer()).Render(world);
+                // Under a splash or a loading panel the 3D picture would not show.
+                (_scene ??= new SceneRenderer()).Render(world, hidden: WindowCover.HidesScene(world));
             }
             _widgets.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             if (screenshotPath is not null)

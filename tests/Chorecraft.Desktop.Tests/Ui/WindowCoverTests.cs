@@ -27,7 +27,7 @@ public sealed class WindowCoverTests
     }
 
     [Fact]
-    public void What_is_shown_starts_at_the_last_cover_and_a_first_cover_hides_nothing()
+    public void What_is_shown_starts_at_the_last_cover_and_without_one_everything_shows()
     {
         var world = new FixtureWorld().World;
         var first = GameUi.Panel(world, "Veil", null, Vector2.Zero, GameUi.Canvas, Color.White);
@@ -40,5 +40,7 @@ public sealed class WindowCoverTests
         Assert.Equal(2, WindowCover.LastIn(world.Ui.Widgets));
         splash.GameObject.SetActive(false);
         Assert.Equal(0, WindowCover.LastIn(world.Ui.Widgets));
+        first.Color = Color.FromHex(0x2F4A2A, 0.5f);
+        Assert.Equal(-1, WindowCover.LastIn(world.Ui.Widgets));
     }
 }
