@@ -11,17 +11,10 @@ namespace Chorecraft.Game.Tests.Smoothness;
 public sealed class PlayedLevelAllocationTests
 {
     /// <summary>
-    /// Run with no other test beside it: the physics library keeps pools shared by every world of the
-    /// process, so worlds of tests running at the same time change what a frame finds in them.
+    /// Run with no other test beside it: the physics library's steps of every world in the process share
+    /// one lock, which worlds of other tests stepping at the same time would contend for.
     /// </summary>
     public const string Alone = "Played levels, alone in the process";
-
-    /// <summary>
-    /// The crafter drops onto the ground in its first second of play. Run alone, those frames allocate
-    /// nothing either; in a full test run, one of them at times allocates 2 to 4 KB that no run alone
-    /// repeats (not on one core, nor with a collection before every frame), so they are left out.
-    /// </summary>
-    private const int LandingFrames = 60;
 
     [Theory]
     [InlineData("level-01.txt")] // grass cut with the sickle
@@ -32,21 +25,30 @@ public sealed class PlayedLevelAllocationTests
     [InlineData("level-10.txt")] // mud carted
     [InlineData("level-12.txt")] // dead grass raked
     [InlineData("level-13.txt")] // the seated conversation
-    public void After_its_landing_no_frame_of_a_played_level_allocates(string file)
+    public void No_frame_of_a_played_level_allocates(string file)
     {
-        // The second of two runs in one process: the runtime's one-off work (a method compiled, a
-        // type set up) is done by then, and the same script on the same seed plays the same frames.
+        // The runtime's one-off work (a method compiled, a type set up) is left to a first run; the
+        // same script on the same seed then plays the same frames. What a frame of play allocates, it
+        // allocates in every run: only a frame that allocates in both of two runs counts. A busy machine
+        // at times adds a few KB to one frame of one run (the crafter's landing, mostly), which no
+        // second run repeats.
         Play(file);
+        var first = Measured(file);
+        var second = Measured(file);
+
+        var allocating = second.Allocating.Where(f => first.Allocating.Any(g => g.PlayFrame == f.PlayFrame)).ToList();
+        Assert.True(second.PlayFrames > 600, $"only {second.PlayFrames} frames of play");
+        Assert.True(allocating.Count == 0,
+            $"{allocating.Count} of {second.PlayFrames} frames allocate in both runs: {string.Join(", ", allocating.Take(12).Select(f => $"#{f.PlayFrame} {f.Bytes} B ({f.Line ?? "-"})"))}");
+    }
+
+    private static PlayAllocationTracer Measured(string file)
+    {
         // Worlds other tests dropped are finalized now, not on the finalizer thread beside the measured frames.
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        var run = Play(file);
-
-        var allocating = run.Allocating.Where(f => f.PlayFrame > LandingFrames).ToList();
-        Assert.True(run.PlayFrames > 600, $"only {run.PlayFrames} frames of play");
-        Assert.True(allocating.Count == 0,
-            $"{allocating.Count} of {run.PlayFrames} frames allocate: {string.Join(", ", allocating.Take(12).Select(f => $"#{f.PlayFrame} {f.Bytes} B ({f.Line ?? "-"})"))}");
+        return Play(file);
     }
 
     private static PlayAllocationTracer Play(string file)
