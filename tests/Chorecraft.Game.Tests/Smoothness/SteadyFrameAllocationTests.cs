@@ -23,6 +23,17 @@ public sealed class SteadyFrameAllocationTests
     [InlineData("Range")]
     public void A_settled_scene_allocates_nothing_per_frame(string scene)
     {
+        // Two settled worlds: what a steady frame allocates, every such frame does, so both would show
+        // it. A one-off of the machine (the physics library's lock first waited on while another test's
+        // world steps, 1.9 KB) shows in one of them only.
+        var first = SteadyBytes(scene);
+        var second = SteadyBytes(scene);
+
+        Assert.True(Math.Min(first, second) == 0, $"300 settled frames allocate {first} B and {second} B");
+    }
+
+    private static long SteadyBytes(string scene)
+    {
         // The untimed mode keeps every level's work site standing, as much as a frame ever holds.
         var world = Settled(scene, level: 0, mode: 1);
 
@@ -38,8 +49,7 @@ public sealed class SteadyFrameAllocationTests
 
             world.Step(FrameTime);
         }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     [Theory]
