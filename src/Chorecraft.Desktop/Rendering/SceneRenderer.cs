@@ -90,7 +90,7 @@ internal sealed class SceneRenderer : IDisposable
         }
         var main = registry.MainCamera;
         _reflections.Gather(registry, main);
-        _shadowDrawn = Shadows && _shadow.Compares && main is { IsActiveAndEnabled: true } && registry.Sun is { Intensity: > 0f } && DrawShadow(registry, main);
+        _shadowDrawn = Shadows && _shadow.Compares && main is { IsActiveAndEnabled: true } && registry.Sun is { Intensity: > 0f, CastsShadows: true } && DrawShadow(registry, main);
         if (main is null)
         {
             Raylib.ClearBackground(ColorBytes.From(RenderSettings.Of(world).HorizonColor));

@@ -16,4 +16,7 @@ public sealed class Light : RenderComponent
     public float Intensity { get; set; } = 1f;
 
     public float Range { get; set; } = 10f;
+
+    /// <summary>Whether the light, as the sun, casts shadows.</summary>
+    public bool CastsShadows { get; set; } = true;
 }

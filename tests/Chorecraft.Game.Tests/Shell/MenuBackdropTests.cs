@@ -86,7 +86,7 @@ public sealed class MenuBackdropTests
     }
 
     [Fact]
-    public void The_yard_built_over_frames_is_the_yard_the_level_builds_at_once_without_its_solids()
+    public void The_yard_built_over_frames_is_the_yard_the_level_builds_at_once_without_its_solids_and_sun_shadows()
     {
         var menu = ShellWorld.Open("MainMenu");
         menu.UntilBackdropStands();
@@ -100,6 +100,8 @@ public sealed class MenuBackdropTests
             Assert.Equal(Yard(level.World, root), seen);
         }
         Assert.Empty(menu.World.FindObjectsOfType<Collider>());
+        Assert.False(Sun(menu.World).CastsShadows);
+        Assert.True(Sun(level.World).CastsShadows);
     }
 
     [Fact]
@@ -156,4 +158,6 @@ public sealed class MenuBackdropTests
         Walk(top.Transform, root);
         return lines;
     }
+
+    private static Light Sun(World world) => Assert.Single(world.FindObjectsOfType<Light>(), l => l.Kind == LightKind.Directional);
 }

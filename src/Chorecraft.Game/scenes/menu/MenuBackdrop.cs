@@ -103,6 +103,12 @@ public sealed class MenuBackdrop : Component
                 {
                     detail.playerCam = Camera;
                 }
+                else if (component is Light { Kind: LightKind.Directional } sun)
+                {
+                    // The sun's shadows lie around the middle of the view, under the menu's buttons:
+                    // from this height they would only cost the frame its sharpest part.
+                    sun.CastsShadows = false;
+                }
             }
         }
         if (Complete)
