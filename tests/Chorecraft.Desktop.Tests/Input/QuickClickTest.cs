@@ -19,6 +19,8 @@ public sealed class QuickClickTest : IDisposable
 
     private readonly string _folder = Directory.CreateTempSubdirectory("chorecraft-click-").FullName;
     private readonly List<Process> _started = [];
+    private readonly ConcurrentQueue<string> _errors = new();
+    private Process? _program;
 
     [SkippableFact]
     public void Every_press_and_release_within_one_frame_clicks_the_button()
@@ -31,9 +33,9 @@ public sealed class QuickClickTest : IDisposable
         try
         {
             // A click held for a tenth of a second reaches the menu even where quick ones are lost.
-            Assert.True(Retry(() => XTest.Click(pointer, Play, TimeSpan.FromMilliseconds(100)), lines, "unlock level number"), "the level list never opened");
+            Assert.True(Retry(() => XTest.Click(pointer, Play, TimeSpan.FromMilliseconds(100)), lines, "unlock level number"), $"the level list never opened; {ProgramState()}");
             // The first quick click that lands proves the list is ready for the pointer.
-            Assert.True(Retry(() => XTest.Click(pointer, FirstLevel, TimeSpan.Zero), lines, "SelectedLevelNum0"), "no quick click on the level ever landed");
+            Assert.True(Retry(() => XTest.Click(pointer, FirstLevel, TimeSpan.Zero), lines, "SelectedLevelNum0"), $"no quick click on the level ever landed; {ProgramState()}");
 
             for (var i = 0; i < Clicks; i++)
             {
@@ -46,7 +48,7 @@ public sealed class QuickClickTest : IDisposable
                 selected++;
             }
 
-            Assert.Equal(Clicks, selected);
+            Assert.True(selected == Clicks, $"{selected} of {Clicks} quick clicks selected the level; {ProgramState()}");
         }
         finally
         {
@@ -132,9 +134,23 @@ public sealed class QuickClickTest : IDisposable
                 lines.Add(line);
             }
         };
-        program.ErrorDataReceived += (_, _) => { };
+        program.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data is { } line)
+            {
+                _errors.Enqueue(line);
+            }
+        };
+        _program = program;
         program.BeginOutputReadLine();
         program.BeginErrorReadLine();
+    }
+
+    /// <summary>Whether the program still runs, and the last of what it wrote on its error stream.</summary>
+    private string ProgramState()
+    {
+        var state = _program is null ? "not started" : _program.HasExited ? $"exited with {_program.ExitCode}" : "still running";
+        return $"the program {state}; its last error lines: {string.Join(" | ", _errors.TakeLast(12))}";
     }
 
     private static bool OnPath(string name) =>
