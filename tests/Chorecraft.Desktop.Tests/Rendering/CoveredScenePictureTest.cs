@@ -38,12 +38,9 @@ public sealed class CoveredScenePictureTest : IDisposable
     {
         var why = ProgramLauncher.WhyNoWindow;
         Skip.If(why is not null, why);
-        var script = Path.Combine(_folder, "cover.txt");
-        File.WriteAllText(script, Script.Replace("FOLDER", _folder, StringComparison.Ordinal));
 
-        var run = ProgramLauncher.Run(Path.Combine(_folder, "data"), "--scenario", script);
+        ProgramLauncher.PlayScript(_folder, Script);
 
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}:\n{run.Output}");
         var loading = Picture.Load(Path.Combine(_folder, "loading.png"));
         Assert.True(loading.Count(c => IsNear(c, Splash)) >= loading.Width * loading.Height * 0.9, "the loading panel does not cover the window");
         // A patch of the menu with no widget on it: the yard under the light veil, not a dark fill.

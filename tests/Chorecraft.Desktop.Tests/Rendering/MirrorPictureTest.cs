@@ -56,12 +56,9 @@ public sealed class MirrorPictureTest : IDisposable
     {
         var why = ProgramLauncher.WhyNoWindow;
         Skip.If(why is not null, why);
-        var script = Path.Combine(_folder, "mirror.txt");
-        File.WriteAllText(script, Script.Replace("FOLDER", _folder, StringComparison.Ordinal));
 
-        var run = ProgramLauncher.Run(Path.Combine(_folder, "data"), "--scenario", script);
+        ProgramLauncher.PlayScript(_folder, Script);
 
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}:\n{run.Output}");
         var above = Picture.Load(Path.Combine(_folder, "above.png")).Where(IsBalloonPink);
         var direct = above.Where(p => p.Y < WaterTop).ToList();
         var mirrored = above.Where(p => p.Y >= WaterTop).ToList();

@@ -18,6 +18,18 @@ internal static class ProgramLauncher
 
     public static Result Run(string dataHome, params string[] arguments) => Start(dataHome, window: true, arguments);
 
+    /// <summary>
+    /// Plays a scenario in a window, its FOLDER words standing for <paramref name="folder"/>, where the
+    /// script is written and the player's data kept; the test fails unless the script plays to its end.
+    /// </summary>
+    public static void PlayScript(string folder, string script)
+    {
+        var path = Path.Combine(folder, "scenario.txt");
+        File.WriteAllText(path, script.Replace("FOLDER", folder, StringComparison.Ordinal));
+        var run = Run(Path.Combine(folder, "data"), "--scenario", path);
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}:\n{run.Output}");
+    }
+
     /// <summary>Starts the program without a display: for runs that must never open a window (headless, refused command lines).</summary>
     public static Result RunWithoutWindow(string dataHome, params string[] arguments) => Start(dataHome, window: false, arguments);
 
