@@ -105,8 +105,8 @@ public sealed class MenuBackdrop : Component
                 }
                 else if (component is Light { Kind: LightKind.Directional } sun)
                 {
-                    // The sun's shadows lie around the middle of the view, under the menu's buttons:
-                    // from this height they would only cost the frame its sharpest part.
+                    // Seen from this height the sun's shadows lie around the middle of the view, under
+                    // the menu's buttons: they would only add to every frame's cost.
                     sun.CastsShadows = false;
                 }
             }
