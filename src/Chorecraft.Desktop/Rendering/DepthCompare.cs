@@ -8,7 +8,6 @@ namespace Chorecraft.Desktop.Rendering;
 /// </summary>
 internal static unsafe class DepthCompare
 {
-    private const int Texture2D = 0x0DE1;
     private const int CompareMode = 0x884C;
     private const int CompareFunc = 0x884D;
     private const int CompareRefToTexture = 0x884E;
@@ -24,8 +23,8 @@ internal static unsafe class DepthCompare
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Rlgl.EnableTexture(texture.Id);
-        texParameteri(Texture2D, CompareMode, CompareRefToTexture);
-        texParameteri(Texture2D, CompareFunc, LessOrEqual);
+        texParameteri(GlFunction.Texture2D, CompareMode, CompareRefToTexture);
+        texParameteri(GlFunction.Texture2D, CompareFunc, LessOrEqual);
         Rlgl.DisableTexture();
         return true;
     }

@@ -6,6 +6,9 @@ namespace Chorecraft.Desktop.Rendering;
 /// <summary>OpenGL functions that raylib's own API does not reach, found where raylib's loader left them.</summary>
 internal static unsafe class GlFunction
 {
+    /// <summary>GL_TEXTURE_2D, the target of every texture the game makes.</summary>
+    public const int Texture2D = 0x0DE1;
+
     /// <summary>
     /// The address of GL function <paramref name="name"/>, or 0 when the context does not offer it.
     /// <paramref name="openGl11"/>: a function of OpenGL 1.1, which every system GL library exports

@@ -17,7 +17,6 @@ internal sealed unsafe class ShadowMap
     private const int DrawFramebuffer = 0x8CA9;
     private const int DepthBufferBit = 0x0100;
     private const int Nearest = 0x2600;
-    private const int Texture2DTarget = 0x0DE1;
     private readonly DepthProgram _depth = new();
     private readonly uint _framebuffer;
     private readonly uint _staticFramebuffer;
@@ -82,7 +81,7 @@ internal sealed unsafe class ShadowMap
         Rlgl.DrawRenderBatchActive();
         if (_copyImage is not null)
         {
-            _copyImage(_staticDepth, Texture2DTarget, 0, 0, 0, 0, Texture.Id, Texture2DTarget, 0, 0, 0, 0, Size, Size, 1);
+            _copyImage(_staticDepth, GlFunction.Texture2D, 0, 0, 0, 0, Texture.Id, GlFunction.Texture2D, 0, 0, 0, 0, Size, Size, 1);
         }
         else
         {

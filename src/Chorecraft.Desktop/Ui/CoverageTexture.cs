@@ -11,7 +11,6 @@ namespace Chorecraft.Desktop.Ui;
 /// </summary>
 internal static unsafe class CoverageTexture
 {
-    private const int Texture2D = 0x0DE1;
     private const int SwizzleR = 0x8E42;
     private const int SwizzleG = 0x8E43;
     private const int SwizzleB = 0x8E44;
@@ -32,10 +31,10 @@ internal static unsafe class CoverageTexture
             id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedGrayscale, 1);
         }
         Rlgl.EnableTexture(id);
-        texParameteri(Texture2D, SwizzleR, One);
-        texParameteri(Texture2D, SwizzleG, One);
-        texParameteri(Texture2D, SwizzleB, One);
-        texParameteri(Texture2D, SwizzleA, Red);
+        texParameteri(GlFunction.Texture2D, SwizzleR, One);
+        texParameteri(GlFunction.Texture2D, SwizzleG, One);
+        texParameteri(GlFunction.Texture2D, SwizzleB, One);
+        texParameteri(GlFunction.Texture2D, SwizzleA, Red);
         Rlgl.DisableTexture();
         return new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
     }

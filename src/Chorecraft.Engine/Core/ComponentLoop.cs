@@ -13,8 +13,6 @@ internal sealed class ComponentLoop
     private readonly List<Component> _pendingStart = [];
     private readonly List<Component> _startBatch = [];
 
-    public ComponentCalls Calls { get; } = new();
-
     public void Add(Component c)
     {
         var hooks = c.Hooks;
@@ -52,7 +50,7 @@ internal sealed class ComponentLoop
                     continue; // queued again when next enabled
                 }
                 c.Started = true;
-                world.Invoke(c, Calls.Start, nameof(Component.Start));
+                world.Invoke(c, ComponentCalls.Start, nameof(Component.Start));
             }
             _startBatch.Clear();
         }
@@ -66,7 +64,7 @@ internal sealed class ComponentLoop
             var c = _fixed[i];
             if (c.Started && c.IsActiveAndEnabled)
             {
-                world.Invoke(c, Calls.FixedUpdate, nameof(Component.FixedUpdate));
+                world.Invoke(c, ComponentCalls.FixedUpdate, nameof(Component.FixedUpdate));
             }
         }
     }
@@ -79,7 +77,7 @@ internal sealed class ComponentLoop
             var c = _update[i];
             if (c.Started && c.IsActiveAndEnabled)
             {
-                world.Invoke(c, Calls.Update, nameof(Component.Update));
+                world.Invoke(c, ComponentCalls.Update, nameof(Component.Update));
             }
         }
     }
@@ -92,15 +90,15 @@ internal sealed class ComponentLoop
             var c = _late[i];
             if (c.Started && c.IsActiveAndEnabled)
             {
-                world.Invoke(c, Calls.LateUpdate, nameof(Component.LateUpdate));
+                world.Invoke(c, ComponentCalls.LateUpdate, nameof(Component.LateUpdate));
             }
         }
     }
 
     public void RemoveDestroyed()
     {
-        _fixed.RemoveAll(Calls.IsDestroyed);
-        _update.RemoveAll(Calls.IsDestroyed);
-        _late.RemoveAll(Calls.IsDestroyed);
+        _fixed.RemoveAll(ComponentCalls.IsDestroyed);
+        _update.RemoveAll(ComponentCalls.IsDestroyed);
+        _late.RemoveAll(ComponentCalls.IsDestroyed);
     }
 }

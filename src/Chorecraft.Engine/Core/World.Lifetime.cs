@@ -102,8 +102,8 @@ public sealed partial class World
                 go.Transform.SetParent(null, keepWorld: false);
             }
         }
-        _objects.RemoveAll(_loop.Calls.IsObjectDestroyed);
-        _components.RemoveAll(_loop.Calls.IsDestroyed);
+        _objects.RemoveAll(ComponentCalls.IsObjectDestroyed);
+        _components.RemoveAll(ComponentCalls.IsDestroyed);
         _loop.RemoveDestroyed();
     }
 
@@ -116,7 +116,7 @@ public sealed partial class World
         Deactivated(c);
         if (c.Awoken)
         {
-            Invoke(c, _loop.Calls.OnDestroy, nameof(Component.OnDestroy));
+            Invoke(c, ComponentCalls.OnDestroy, nameof(Component.OnDestroy));
         }
         c.IsDestroyed = true;
     }

@@ -188,7 +188,7 @@ public sealed partial class World
         if (!c.Awoken)
         {
             c.Awoken = true;
-            Invoke(c, _loop.Calls.Awake, nameof(Component.Awake));
+            Invoke(c, ComponentCalls.Awake, nameof(Component.Awake));
         }
         if (c.Enabled && c.GameObject.ActiveInHierarchy && !c.IsEnabledNow)
         {
@@ -208,7 +208,7 @@ public sealed partial class World
             return;
         }
         c.IsEnabledNow = true;
-        Invoke(c, _loop.Calls.OnEnable, nameof(Component.OnEnable));
+        Invoke(c, ComponentCalls.OnEnable, nameof(Component.OnEnable));
         Ui.Enabled(c);
         if (!c.Started)
         {
@@ -224,7 +224,7 @@ public sealed partial class World
             return;
         }
         c.IsEnabledNow = false;
-        Invoke(c, _loop.Calls.OnDisable, nameof(Component.OnDisable));
+        Invoke(c, ComponentCalls.OnDisable, nameof(Component.OnDisable));
         Ui.Disabled(c);
     }
 
